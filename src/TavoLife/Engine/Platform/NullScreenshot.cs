@@ -1,0 +1,15 @@
+namespace TavoLife.Engine.Platform;
+
+/// <summary>Screenshots with no window: records the paths asked for; the window plugs in its own.</summary>
+public sealed class DeferredScreenshot : IScreenshot
+{
+    public List<string> Requested { get; } = [];
+
+    public Action<string>? Capturer { get; set; }
+
+    public void Capture(string path)
+    {
+        Requested.Add(path);
+        Capturer?.Invoke(path);
+    }
+}

@@ -1,0 +1,28 @@
+namespace TavoLife.Engine.Platform;
+
+/// <summary>The platform services of one run.</summary>
+public sealed class Services
+{
+    public required IAppInfo App { get; init; }
+
+    public required IAnalytics Analytics { get; init; }
+
+    public required IGameServices GameServices { get; init; }
+
+    public required IShare Share { get; init; }
+
+    public required IScreenshot Screenshot { get; init; }
+
+    public required IUrlOpener Urls { get; init; }
+
+    /// <summary>The desktop's own services, keeping their files in a data directory.</summary>
+    public static Services Local(string dataDirectory, IClock? clock = null) => new()
+    {
+        App = new LocalAppInfo(dataDirectory),
+        Analytics = new JsonLinesAnalytics(dataDirectory, clock ?? new SystemClock()),
+        GameServices = new LocalGameServices(dataDirectory),
+        Share = new RecordingShare(),
+        Screenshot = new DeferredScreenshot(),
+        Urls = new XdgUrlOpener(),
+    };
+}

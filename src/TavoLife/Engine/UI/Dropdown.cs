@@ -1,0 +1,48 @@
+namespace TavoLife.Engine.UI;
+
+public sealed class Dropdown : Widget
+{
+    private int value;
+
+    public Dropdown(string name, IEnumerable<string>? options = null, Action<int>? onChanged = null)
+    {
+        Name = name;
+        Options = options?.ToList() ?? [];
+        OnChanged = onChanged;
+    }
+
+    public List<string> Options { get; }
+
+    public Action<int>? OnChanged { get; set; }
+
+    /// <summary>Whether the list is open in the window.</summary>
+    public bool Expanded { get; set; }
+
+    public int Value
+    {
+        get => value;
+        set
+        {
+            var v = Options.Count == 0 ? 0 : Math.Clamp(value, 0, Options.Count - 1);
+            if (v == this.value)
+                return;
+            this.value = v;
+            OnChanged?.Invoke(v);
+        }
+    }
+
+    /// <summary>The caption of the selected option, or empty when there are none.</summary>
+    public string SelectedText => Options.Count == 0 ? "" : Options[Math.Clamp(value, 0, Options.Count - 1)];
+
+    public void SetWithoutNotify(int v) => value = Options.Count == 0 ? 0 : Math.Clamp(v, 0, Options.Count - 1);
+
+    /// <summary>Selects the first option with this text; false when none has it.</summary>
+    public bool Select(string text)
+    {
+        var i = Options.IndexOf(text);
+        if (i < 0)
+            return false;
+        Value = i;
+        return true;
+    }
+}

@@ -1,0 +1,59 @@
+namespace TavoLife.Engine.UI;
+
+public enum InputKind
+{
+    Text,
+    Integer,
+    Decimal,
+}
+
+public sealed class InputField : Widget
+{
+    private string text = "";
+
+    public InputField(string name, string placeholder = "", int characterLimit = 0)
+    {
+        Name = name;
+        Placeholder = placeholder;
+        CharacterLimit = characterLimit;
+    }
+
+    public string Placeholder { get; set; }
+
+    /// <summary>Most characters accepted; 0 means no limit.</summary>
+    public int CharacterLimit { get; set; }
+
+    public InputKind Kind { get; set; } = InputKind.Text;
+
+    public Action<string>? OnChanged { get; set; }
+
+    /// <summary>Whether the window's keyboard focus is here.</summary>
+    public bool Focused { get; set; }
+
+    /// <summary>The text as typed; it is cut to the limit and, for number fields, to digits.</summary>
+    public string Text
+    {
+        get => text;
+        set
+        {
+            var v = Filter(value ?? "");
+            if (v == text)
+                return;
+            text = v;
+            OnChanged?.Invoke(v);
+        }
+    }
+
+    private string Filter(string v)
+    {
+        if (Kind == InputKind.Integer)
+            v = new string(v.Where((c, i) => char.IsAsciiDigit(c) || (i == 0 && c == '-')).ToArray());
+        else if (Kind == InputKind.Decimal)
+            v = new string(v.Where(c => char.IsAsciiDigit(c) || c == '.' || c == '-').ToArray());
+        else
+            v = new string(v.Where(c => !char.IsControl(c)).ToArray());
+        if (CharacterLimit > 0 && v.Length > CharacterLimit)
+            v = v[..CharacterLimit];
+        return v;
+    }
+}

@@ -1,0 +1,38 @@
+namespace TavoLife.Engine.UI;
+
+public sealed class Slider : Widget
+{
+    private float value;
+
+    public Slider(string name, float min, float max, float value, Action<float>? onChanged = null)
+    {
+        Name = name;
+        Min = min;
+        Max = max;
+        this.value = Math.Clamp(value, min, max);
+        OnChanged = onChanged;
+    }
+
+    public float Min { get; }
+
+    public float Max { get; }
+
+    public bool WholeNumbers { get; set; }
+
+    public Action<float>? OnChanged { get; set; }
+
+    public float Value
+    {
+        get => value;
+        set
+        {
+            var v = Math.Clamp(WholeNumbers ? MathF.Round(value) : value, Min, Max);
+            if (v == this.value)
+                return;
+            this.value = v;
+            OnChanged?.Invoke(v);
+        }
+    }
+
+    public void SetWithoutNotify(float v) => value = Math.Clamp(v, Min, Max);
+}

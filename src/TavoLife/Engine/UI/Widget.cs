@@ -1,0 +1,17 @@
+namespace TavoLife.Engine.UI;
+
+/// <summary>The state every widget shares: a name to find it by, shown or not, usable or not.</summary>
+public abstract class Widget
+{
+    public string Name { get; set; } = "";
+
+    public bool Active { get; set; } = true;
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>A weight for the window's layout: how much of a row or column this widget takes.</summary>
+    public float Flex { get; set; } = 1f;
+
+    /// <summary>The caption a script or test finds this widget by.</summary>
+    public virtual string Caption => Name;
+}

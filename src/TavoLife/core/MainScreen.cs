@@ -1,0 +1,73 @@
+using TavoLife.Engine.UI;
+
+namespace TavoLife.Core;
+
+/// <summary>
+/// The main screen as the window draws it: the stats panel on top, the one visible page, the
+/// dashboards over it, the navigation bar below, and the modal dialogs over everything.
+/// </summary>
+public sealed class MainScreen
+{
+    public Panel StatsPanel { get; } = new("StatsPanel", PanelLayout.Row) { Scrolls = false };
+
+    public Panel NavBar { get; } = new("NavBar", PanelLayout.Row) { Scrolls = false };
+
+    /// <summary>The seven pages; exactly one is visible.</summary>
+    public List<Panel> Pages { get; } = [];
+
+    /// <summary>Panels shown over the page (the careers, crime and generation dashboards).</summary>
+    public List<Panel> Dashboards { get; } = [];
+
+    /// <summary>Strips drawn along the bottom edge (the advert banner).</summary>
+    public List<Panel> Footer { get; } = [];
+
+    public Panel? VisiblePage => Pages.FirstOrDefault(p => p.Visible);
+
+    public Panel AddPage(Panel page)
+    {
+        page.SetVisible(false);
+        Pages.Add(page);
+        return page;
+    }
+
+    public Panel AddDashboard(Panel dashboard)
+    {
+        dashboard.SetVisible(false);
+        Dashboards.Add(dashboard);
+        return dashboard;
+    }
+
+    public Panel? Page(string name) => Pages.FirstOrDefault(p => p.Name == name);
+
+    public Panel? Dashboard(string name) => Dashboards.FirstOrDefault(p => p.Name == name);
+
+    /// <summary>Shows one page and hides the rest; dashboards are left as they are.</summary>
+    public void ShowPage(Panel page)
+    {
+        foreach (var p in Pages)
+        {
+            if (p != page)
+                p.SetVisible(false);
+        }
+        page.SetVisible(true);
+    }
+
+    /// <summary>Every panel the player can currently see, for the bot and for scripts.</summary>
+    public IEnumerable<Panel> VisiblePanels()
+    {
+        yield return StatsPanel;
+        if (VisiblePage is { } page)
+            yield return page;
+        foreach (var d in Dashboards)
+        {
+            if (d.Visible)
+                yield return d;
+        }
+        yield return NavBar;
+        foreach (var f in Footer)
+        {
+            if (f.Active)
+                yield return f;
+        }
+    }
+}
