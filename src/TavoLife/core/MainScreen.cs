@@ -8,6 +8,9 @@ namespace TavoLife.Core;
 /// </summary>
 public sealed class MainScreen
 {
+    /// <summary>The colours of this life's theme.</summary>
+    public Theme Theme { get; set; } = new();
+
     public Panel StatsPanel { get; } = new("StatsPanel", PanelLayout.Row) { Scrolls = false };
 
     public Panel NavBar { get; } = new("NavBar", PanelLayout.Row) { Scrolls = false };
