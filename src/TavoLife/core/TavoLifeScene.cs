@@ -4,6 +4,7 @@ using TavoLife.Engine.UI;
 using TavoLife.HealthCrime;
 using TavoLife.Possessions;
 using TavoLife.Work;
+using TavoLife.World;
 
 namespace TavoLife.Core;
 
@@ -30,6 +31,7 @@ public static class TavoLifeScene
         handlers.AddComponent<MoneyHandler>();
         var age = handlers.AddComponent<AgeHandler>();
         AddFeatures(handlers);
+        You.Create(scene);
 
         screen.AddPage(events.EventsPage);
         events.EventsPage.Add(new Button("Age", age.Age) { Name = "AgeButton" });
@@ -39,6 +41,7 @@ public static class TavoLifeScene
     /// <summary>The feature singletons of work, possessions, health and crime, and the creative careers.</summary>
     private static void AddFeatures(SceneObject handlers)
     {
+        handlers.AddComponent<WorldHandler>();
         handlers.AddComponent<JobsHandler>();
         handlers.AddComponent<EducationHandler>();
 
