@@ -1,5 +1,6 @@
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
+using TavoLife.Shell;
 
 namespace TavoLife.Core;
 
@@ -23,11 +24,14 @@ public static class TavoLifeScene
 
         var handlers = scene.CreateObject("Handlers");
         var events = handlers.AddComponent<EventHandler>();
+        // The page switcher adds the pages and opens the event log; settings and themes fill its
+        // settings page, and the log takes its speed and colours from them.
+        handlers.AddComponent<MenuHandler>();
+        handlers.AddComponent<SettingsHandler>();
+        handlers.AddComponent<ColourSchemeManager>();
         handlers.AddComponent<MoneyHandler>();
         var age = handlers.AddComponent<AgeHandler>();
 
-        screen.AddPage(events.EventsPage);
         events.EventsPage.Add(new Button("Age", age.Age) { Name = "AgeButton" });
-        screen.ShowPage(events.EventsPage);
     }
 }
