@@ -1,6 +1,11 @@
+using TavoLife.Careers;
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
+using TavoLife.HealthCrime;
+using TavoLife.Possessions;
 using TavoLife.Shell;
+using TavoLife.Work;
+using TavoLife.World;
 
 namespace TavoLife.Core;
 
@@ -31,7 +36,43 @@ public static class TavoLifeScene
         handlers.AddComponent<ColourSchemeManager>();
         handlers.AddComponent<MoneyHandler>();
         var age = handlers.AddComponent<AgeHandler>();
+        AddFeatures(handlers);
+        You.Create(scene);
 
         events.EventsPage.Add(new Button("Age", age.Age) { Name = "AgeButton" });
+    }
+
+    /// <summary>The feature singletons of work, possessions, health and crime, and the creative careers.</summary>
+    private static void AddFeatures(SceneObject handlers)
+    {
+        handlers.AddComponent<WorldHandler>();
+        handlers.AddComponent<JobsHandler>();
+        handlers.AddComponent<EducationHandler>();
+
+        handlers.AddComponent<HouseHandler>();
+        handlers.AddComponent<HouseEvents>();
+        handlers.AddComponent<CurrentHouseChecker>();
+        handlers.AddComponent<CarHandler>();
+        handlers.AddComponent<CarEvents>();
+        handlers.AddComponent<DrivingHandler>();
+        handlers.AddComponent<DebtHandler>();
+        handlers.AddComponent<HolidayHandler>();
+        handlers.AddComponent<PetsManager>();
+        handlers.AddComponent<LeisureHandler>();
+        handlers.AddComponent<LotteryHandler>();
+        handlers.AddComponent<RealEstateDashboard>();
+
+        handlers.AddComponent<IllnessHandler>();
+        handlers.AddComponent<DamageHandler>();
+        handlers.AddComponent<PrisonHandler>();
+        handlers.AddComponent<VicesHandler>();
+        handlers.AddComponent<CriminalCareer>();
+        handlers.AddComponent<PrisonerDashboardController>();
+
+        handlers.AddComponent<BandHandler>();
+        handlers.AddComponent<ArtistHandler>();
+        handlers.AddComponent<SocialMediaHandler>();
+        handlers.AddComponent<ArtistDashboardController>();
+        handlers.AddComponent<MusicDashboardController>();
     }
 }

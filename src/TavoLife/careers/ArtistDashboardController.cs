@@ -1,0 +1,16 @@
+using TavoLife.Engine;
+using TavoLife.Engine.UI;
+
+namespace TavoLife.Careers;
+
+/// <summary>The artist career page.</summary>
+public sealed partial class ArtistDashboardController : Component
+{
+    public Panel dashboard = new("ArtistDashboard");
+
+    protected internal override void Awake() => Scene.Register(this);
+
+    public void Open() => dashboard.SetVisible(true);
+
+    public void Close() => dashboard.SetVisible(false);
+}

@@ -1,0 +1,25 @@
+using TavoLife.Engine;
+using TavoLife.Engine.UI;
+
+namespace TavoLife.Careers;
+
+/// <summary>The music career page.</summary>
+public sealed partial class MusicDashboardController : Component
+{
+    public Panel dashboard = new("MusicDashboard");
+
+    public Button studioTimeAdButton = new("Studio Time");
+
+    protected internal override void Awake() => Scene.Register(this);
+
+    public void Open() => dashboard.SetVisible(true);
+
+    public void Close() => dashboard.SetVisible(false);
+
+    /// <summary>No more studio time can be bought this year.</summary>
+    public void StudioTimeAdDisable()
+    {
+        studioTimeAdButton.Interactable = false;
+        studioTimeAdButton.Text = "Studio Time Full";
+    }
+}

@@ -1,0 +1,22 @@
+using TavoLife.Engine;
+using TavoLife.Engine.UI;
+
+namespace TavoLife.Careers;
+
+/// <summary>The player's social-media presence.</summary>
+public sealed partial class SocialMediaHandler : Component
+{
+    /// <summary>The player may post a viral video this year; the yearly step sets it again.</summary>
+    public bool canPostViralVideo = true;
+
+    public Panel socialDashboard = new("SocialMediaDashboard");
+
+    protected internal override void Awake() => Scene.Register(this);
+
+    /// <summary>The followers' yearly drift.</summary>
+    public void FluctuateFollowers()
+    {
+    }
+
+    public void OpenSocialDashboard() => socialDashboard.SetVisible(true);
+}

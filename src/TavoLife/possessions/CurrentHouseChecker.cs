@@ -1,0 +1,14 @@
+using TavoLife.Engine;
+
+namespace TavoLife.Possessions;
+
+/// <summary>The player's homes panel.</summary>
+public sealed partial class CurrentHouseChecker : Component
+{
+    protected internal override void Awake() => Scene.Register(this);
+
+    /// <summary>Refreshes the panel and its buttons from the player's homes.</summary>
+    public void PanelCheck()
+    {
+    }
+}

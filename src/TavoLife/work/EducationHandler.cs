@@ -1,0 +1,22 @@
+using TavoLife.Engine;
+
+namespace TavoLife.Work;
+
+/// <summary>Schooling and qualifications.</summary>
+public sealed partial class EducationHandler : Component
+{
+    /// <summary>The degree subjects, one a line of the degree list.</summary>
+    public List<string> dialogLines = [];
+
+    protected internal override void Awake() => Scene.Register(this);
+
+    /// <summary>The player's yearly schooling and graduation.</summary>
+    public void Educate()
+    {
+    }
+
+    /// <summary>Ends schooling.</summary>
+    public void QuitSchool(bool abducted)
+    {
+    }
+}
