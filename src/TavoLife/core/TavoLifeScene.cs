@@ -9,7 +9,7 @@ using TavoLife.World;
 
 namespace TavoLife.Core;
 
-/// <summary>Builds a life's scene: the "Handlers" object with every feature, the main screen and its pages.</summary>
+/// <summary>Builds a life's scene: the country catalogue, the "Handlers" object with every feature, the main screen and its pages.</summary>
 public static class TavoLifeScene
 {
     public static Game CreateGame(GameOptions options) => new(new GameOptions
@@ -26,6 +26,9 @@ public static class TavoLifeScene
     {
         var screen = new MainScreen();
         scene.Register(screen);
+
+        // The catalogue outlives the scene; a later life's copy destroys itself as it wakes.
+        scene.CreateObject("CountryHandler").AddComponent<CountryHandler>();
 
         var handlers = scene.CreateObject("Handlers");
         var events = handlers.AddComponent<EventHandler>();
