@@ -145,7 +145,7 @@ public sealed partial class Ui
         Canvas.Rounded(track with { Width = trackW * t }, 3, Palette.ToColor(Theme.BarMain));
         Canvas.Circle(new Vector2(track.X + (trackW * t), track.Y + 3), 10, ButtonColour(s, 0, s.Interactable, Theme.HighlightedButton));
         Canvas.Text(label, r.X + r.Width - 66, r.Y + ((r.Height - label.Height) / 2));
-        if (s.Interactable && Input.IsHeld(s) || (Input.IsClicked(s) && s.Interactable))
+        if (s.Interactable && (Input.IsHeld(s) || Input.IsClicked(s)))
         {
             float at = Math.Clamp((Input.Mouse.X - track.X) / trackW, 0, 1);
             float v = s.Min + (at * range);

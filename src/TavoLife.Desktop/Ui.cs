@@ -54,6 +54,7 @@ public sealed partial class Ui
         Unfocus();
         openDropdown = null;
         dialogScroll.Clear();
+        dropdownScroll.Clear();
         actions.Clear();
     }
 
