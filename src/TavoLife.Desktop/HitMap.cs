@@ -3,21 +3,6 @@ using Raylib_cs;
 
 namespace TavoLife.Desktop;
 
-public enum HitKind
-{
-    /// <summary>Takes clicks (a button, a row, a dialog button).</summary>
-    Click,
-
-    /// <summary>Takes the wheel and drags; clicks pass through to what is under it.</summary>
-    Scroll,
-
-    /// <summary>Takes nothing and hides whatever lies below (a backdrop, a disabled button).</summary>
-    Block,
-}
-
-/// <summary>One rectangle drawn this frame that input can land on, in drawing order.</summary>
-public readonly record struct Hit(object Owner, int Part, Rectangle Rect, HitKind Kind, string Caption = "", string AltCaption = "", float ScrollMax = 0);
-
 /// <summary>
 /// The rectangles of the last drawn frame, topmost last. Input resolves against the frame before,
 /// so whatever was drawn on top (a dialog, an open list) is what a click reaches.

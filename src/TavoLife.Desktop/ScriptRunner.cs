@@ -2,24 +2,6 @@ using Raylib_cs;
 
 namespace TavoLife.Desktop;
 
-/// <summary>What a script may do to the window.</summary>
-public interface IScriptHost
-{
-    HitMap Hits { get; }
-
-    Input Input { get; }
-
-    bool HasFocusedInput { get; }
-
-    (int Width, int Height) ScreenSize { get; }
-
-    void RequestCapture(string path);
-
-    void Resize(int width, int height);
-
-    void Quit(int code);
-}
-
 /// <summary>
 /// Plays a list of actions, one a line, through the same input path as the mouse: a click is
 /// aimed at the centre of the last drawn rectangle with that caption. Used by the CI smoke and

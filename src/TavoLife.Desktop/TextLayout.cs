@@ -3,38 +3,6 @@ using TavoLife.Engine;
 
 namespace TavoLife.Desktop;
 
-/// <summary>The style text starts in before its tags: size in logical pixels, colour, weight.</summary>
-public readonly record struct TextStyle(float Size, Rgba Colour, bool Bold = false, bool Italic = false);
-
-/// <summary>One stretch of glyphs on one line in one face, size and colour, placed in logical pixels.</summary>
-public readonly record struct GlyphRun(int Start, int Count, float X, float Y, float Size, int Face, Color Colour);
-
-/// <summary>Rich text laid out once for a width: the codepoints and where each styled run sits.</summary>
-public sealed class LaidText
-{
-    public static readonly LaidText Empty = new([], [], 0, 0, 0);
-
-    public LaidText(int[] codepoints, GlyphRun[] runs, float width, float height, int lines)
-    {
-        Codepoints = codepoints;
-        Runs = runs;
-        Width = width;
-        Height = height;
-        Lines = lines;
-    }
-
-    public int[] Codepoints { get; }
-
-    public GlyphRun[] Runs { get; }
-
-    /// <summary>Width of the widest line.</summary>
-    public float Width { get; }
-
-    public float Height { get; }
-
-    public int Lines { get; }
-}
-
 /// <summary>
 /// Word-wraps rich text across its style runs. The result is kept by its callers, so the parser
 /// and the measuring run once per text and width, not once per frame.

@@ -213,8 +213,3 @@ public sealed partial class Ui
     }
 }
 
-/// <summary>A scroll position the window keeps for a text that is not a widget (a long dialog message).</summary>
-public sealed class ScrollState
-{
-    public float Offset { get; set; }
-}

@@ -5,9 +5,6 @@ using TavoLife.Engine.Platform;
 
 namespace TavoLife.Desktop;
 
-/// <summary>What the command line asked of the window.</summary>
-public sealed record WindowOptions(string? ScriptPath, int? FrameLimit);
-
 /// <summary>
 /// The desktop window: one game for the whole run, its current scene ticked and drawn every
 /// frame. It owns the raylib window, the fonts and the platform adapters (screenshots, clipboard).

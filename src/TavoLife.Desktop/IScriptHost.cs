@@ -1,0 +1,19 @@
+namespace TavoLife.Desktop;
+
+/// <summary>What a script may do to the window.</summary>
+public interface IScriptHost
+{
+    HitMap Hits { get; }
+
+    Input Input { get; }
+
+    bool HasFocusedInput { get; }
+
+    (int Width, int Height) ScreenSize { get; }
+
+    void RequestCapture(string path);
+
+    void Resize(int width, int height);
+
+    void Quit(int code);
+}
