@@ -62,13 +62,14 @@ public sealed class Window : IScriptHost
 
     private static Game CreateGame()
     {
-        var services = Services.Local(DataDirectories.Data());
-        var game = TavoLifeScene.CreateGame(new GameOptions
+        var preferences = new JsonFilePreferences(DataDirectories.PreferencesFile());
+        if (preferences.LoadProblem is { } problem)
+            Console.Error.WriteLine($"The settings in {preferences.Path} could not be read ({problem}); starting from the defaults.");
+        return TavoLifeScene.CreateGame(new GameOptions
         {
-            Preferences = new JsonFilePreferences(DataDirectories.PreferencesFile()),
-            Services = services,
+            Preferences = preferences,
+            Services = Services.Local(DataDirectories.Data()),
         });
-        return game;
     }
 
     /// <summary>A new life brings a new scene with new widgets: the window forgets the old ones.</summary>
