@@ -9,6 +9,9 @@ public interface IScriptHost
 
     bool HasFocusedInput { get; }
 
+    /// <summary>The dialog that takes input now, if one is open.</summary>
+    TavoLife.Engine.UI.Dialog? TopDialog { get; }
+
     (int Width, int Height) ScreenSize { get; }
 
     void RequestCapture(string path);

@@ -4,12 +4,13 @@ namespace TavoLife.Desktop;
 
 public static class Program
 {
-    private const string Usage = "usage: TavoLife.Desktop [--script FILE] [--frames N] | --check-png FILE";
+    private const string Usage = "usage: TavoLife.Desktop [--script FILE] [--frames N] [--seed N] | --check-png FILE";
 
     public static int Main(string[] args)
     {
         string? script = null;
         int? frames = null;
+        int? seed = null;
         for (int i = 0; i < args.Length; i++)
         {
             string? Value() => i + 1 < args.Length ? args[++i] : null;
@@ -27,6 +28,11 @@ public static class Program
                         return Fail("--frames needs a positive number");
                     frames = n;
                     break;
+                case "--seed":
+                    if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var s))
+                        return Fail("--seed needs a whole number");
+                    seed = s;
+                    break;
                 case "-h" or "--help":
                     Console.WriteLine(Usage);
                     return 0;
@@ -34,7 +40,7 @@ public static class Program
                     return Fail($"unknown argument '{args[i]}'");
             }
         }
-        return new Window(new WindowOptions(script, frames)).Run();
+        return new Window(new WindowOptions(script, frames, seed)).Run();
     }
 
     private static int Fail(string message)

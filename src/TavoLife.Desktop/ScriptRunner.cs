@@ -86,6 +86,9 @@ public sealed class ScriptRunner
             case "click":
                 Click(host, line, argument);
                 break;
+            case "dismiss":
+                Dismiss(host, line);
+                break;
             case "type":
                 if (!host.HasFocusedInput)
                 {
@@ -157,6 +160,29 @@ public sealed class ScriptRunner
             var seen = string.Join(", ", host.Hits.ReachableCaptions().Select(c => "'" + c + "'"));
             Fail(host, $"line {line}: click: nothing clickable called '{caption}' after {ClickPatience} frames; clickable now: {(seen.Length == 0 ? "nothing" : seen)}");
         }
+    }
+
+    /// <summary>
+    /// Answers whatever dialogs are open with their focus button (else their first usable one),
+    /// so a smoke survives the alerts and choices a life throws up. Nothing open: moves on.
+    /// </summary>
+    private void Dismiss(IScriptHost host, int line)
+    {
+        if (host.TopDialog is not { } top)
+        {
+            tries = 0;
+            Advance(0);
+            return;
+        }
+        var button = top.ButtonByCaption(top.FocusCaption) is { Interactable: true } focus ? focus : top.Buttons.FirstOrDefault(b => b.Interactable);
+        if (button is not null && host.Hits.FindCaption(button.Caption) is { } hit)
+        {
+            host.Input.InjectClick(HitMap.Centre(hit.Rect));
+            // Stay on this line: the answer may open the next dialog.
+            waitFrames = 1;
+        }
+        if (++tries > ClickPatience)
+            Fail(host, $"line {line}: dismiss: the dialog '{top.Title}' would not close");
     }
 
     private void Advance(int wait)

@@ -48,7 +48,7 @@ public sealed class Window : IScriptHost
             using var fonts = new Fonts(Path.Combine(AssetLoader.DefaultRoot(), "fonts"));
             canvas = new Canvas(fonts);
             ui = new Ui(canvas, new TextLayout(fonts), input, hits);
-            game = CreateGame();
+            game = CreateGame(options.Seed);
             game.SceneChanged += Bind;
             game.NewLife();
             Loop(script);
@@ -60,13 +60,14 @@ public sealed class Window : IScriptHost
         return exitCode ?? 0;
     }
 
-    private static Game CreateGame()
+    private static Game CreateGame(int? seed)
     {
         var preferences = new JsonFilePreferences(DataDirectories.PreferencesFile());
         if (preferences.LoadProblem is { } problem)
             Console.Error.WriteLine($"The settings in {preferences.Path} could not be read ({problem}); starting from the defaults.");
         return TavoLifeScene.CreateGame(new GameOptions
         {
+            Seed = seed,
             Preferences = preferences,
             Services = Services.Local(DataDirectories.Data()),
         });
@@ -160,6 +161,8 @@ public sealed class Window : IScriptHost
     Input IScriptHost.Input => input;
 
     bool IScriptHost.HasFocusedInput => ui.Focused != null;
+
+    Engine.UI.Dialog? IScriptHost.TopDialog => scene.Modals.Top;
 
     (int Width, int Height) IScriptHost.ScreenSize => (Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
 
