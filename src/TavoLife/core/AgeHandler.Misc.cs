@@ -52,8 +52,6 @@ public sealed partial class AgeHandler
 
     public void UnlockPerfectAchievement()
     {
-        FindPeers();
-        if (!customCharacter.disableAchievements)
-            Scene.Game.Services.GameServices.ReportProgress(GPGSIds.achievement_the_perfect_human, 100);
+        GameReports.Achievement(Scene, GPGSIds.achievement_the_perfect_human);
     }
 }

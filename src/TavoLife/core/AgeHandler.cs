@@ -143,8 +143,8 @@ public sealed partial class AgeHandler : Component
         if (p.alive && !p.prisoner)
         {
             Advance();
-            if (p.age == 100 && !customCharacter.disableAchievements)
-                Scene.Game.Services.GameServices.ReportProgress(GPGSIds.achievement_century_life, 100);
+            if (p.age == 100)
+                GameReports.Achievement(Scene, GPGSIds.achievement_century_life);
             AgeHeader();
             LiveAYear();
         }

@@ -102,10 +102,8 @@ public partial class BasePerson
     /// <summary>The final scores; the leaderboards take them even with achievements off.</summary>
     public void deathStats(BasePerson player)
     {
-        var services = Scene.Game.Services.GameServices;
-        services.ReportScore(GPGSIds.leaderboard_oldest_age, player.age);
-        services.ReportScore(GPGSIds.leaderboard_wealthiest_person, player.netWorth);
-        if (!Scene.Get<CustomCharacterHandler>().disableAchievements)
-            services.ReportProgress(GPGSIds.achievement_live_and_die, 100);
+        GameReports.Score(Scene, GPGSIds.leaderboard_oldest_age, player.age);
+        GameReports.Score(Scene, GPGSIds.leaderboard_wealthiest_person, player.netWorth);
+        GameReports.Achievement(Scene, GPGSIds.achievement_live_and_die);
     }
 }

@@ -44,6 +44,7 @@ public static class TavoLifeScene
         handlers.AddComponent<StatsAgentPageHandler>();
         var age = handlers.AddComponent<AgeHandler>();
         AddFeatures(handlers);
+        AddShellServices(handlers);
         WireHooks(scene, hooks, menu, settings);
         You.Create(scene);
 
@@ -56,6 +57,8 @@ public static class TavoLifeScene
         scene.CreateObject("CountryHandler").AddComponent<CountryHandler>();
         scene.CreateObject("CustomCharacterHandler").AddComponent<CustomCharacterHandler>();
         scene.CreateObject("GenerationModeMaster").AddComponent<GenerationModeMaster>();
+        scene.CreateObject("AdTracker").AddComponent<AdTracker>();
+        scene.CreateObject("GPGS").AddComponent<GPGS>();
     }
 
     /// <summary>The life core's calls into the shell; those without a feature yet keep their defaults.</summary>
@@ -74,6 +77,21 @@ public static class TavoLifeScene
         var path = Path.Combine(dataDirectory, "TavoLifeSave.dat");
         if (File.Exists(path))
             File.Delete(path);
+    }
+
+    /// <summary>
+    /// Life options, platform ties and adverts. They come after the features, whose buttons they
+    /// wire (the music dashboard's studio advert), and before the player, whose creation counts
+    /// the life for the adverts.
+    /// </summary>
+    private static void AddShellServices(SceneObject handlers)
+    {
+        handlers.AddComponent<AnalyticsManager>();
+        handlers.AddComponent<AdManager>();
+        handlers.AddComponent<OptionsHandler>();
+        handlers.AddComponent<PlatformHandler>();
+        handlers.AddComponent<Changelog>();
+        handlers.AddComponent<AppVersion>();
     }
 
     /// <summary>The feature singletons of the world, work, family, possessions, health and crime, social events and the creative careers.</summary>

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using TavoLife.Shell;
 using TavoLife.Work;
 
 namespace TavoLife.Core;
@@ -112,7 +113,7 @@ public partial class You
     {
         Scene.Get<JobsHandler>().ConstructCompanyNames();
         Scene.Get<LifeHooks>().CountLifeForAdverts();
-        Scene.Game.Services.Analytics.LogEvent(analyticsEvent);
+        Scene.Get<AnalyticsManager>().LogAction(analyticsEvent);
         Scene.Get<YearHandler>().InitialUnlockCheck();
     }
 

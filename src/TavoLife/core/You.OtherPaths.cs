@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using TavoLife.HealthCrime;
+using TavoLife.Shell;
 using TavoLife.Work;
 
 namespace TavoLife.Core;
@@ -80,7 +81,7 @@ public partial class You
         SetIcon();
         Scene.Get<EducationHandler>().TitleCV();
         Scene.Get<LifeHooks>().CountLifeForAdverts();
-        Scene.Game.Services.Analytics.LogEvent("Generate Generation Mode Player");
+        Scene.Get<AnalyticsManager>().LogAction(AnalyticsManager.GenerateGenerationModePlayer);
         Scene.Get<AgeHandler>().AgeHeader();
         Log.GenericEvent("\nI feel strange, but I think nothing of it.");
         carrier.GenerationModeOn = false;

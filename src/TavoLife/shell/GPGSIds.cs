@@ -38,4 +38,52 @@ public static class GPGSIds
     public const string achievement_narco = "achievement_narco";
     public const string achievement_land_lord = "achievement_land_lord";
     public const string achievement_pay_raise = "achievement_pay_raise";
+
+    /// <summary>Every achievement, in the order the account lists them.</summary>
+    public static IReadOnlyList<string> Achievements { get; } =
+    [
+        achievement_memory,
+        achievement_redemption,
+        achievement_velmora,
+        achievement_stand_your_ground,
+        achievement_become_a_parent,
+        achievement_happy_forever,
+        achievement_titanic,
+        achievement_genius_thief,
+        achievement_the_perfect_human,
+        achievement_property_ladder,
+        achievement_independence_day,
+        achievement_i_am_the_boss,
+        achievement_master_fighter,
+        achievement_first_love,
+        achievement_lucky_master,
+        achievement_century_life,
+        achievement_fresh_ride,
+        achievement_taking_out_the_trash,
+        achievement_popcorn,
+        achievement_sad_moment,
+        achievement_job_seeker,
+        achievement_millionaire,
+        achievement_live_and_die,
+        achievement_know_it_all,
+        achievement_narco,
+        achievement_land_lord,
+        achievement_pay_raise,
+    ];
+
+    public static IReadOnlyList<string> Leaderboards { get; } =
+    [
+        leaderboard_biggest_lottery_win,
+        leaderboard_wealthiest_person,
+        leaderboard_longest_prison_sentence,
+        leaderboard_oldest_age,
+        leaderboard_most_records_sold_for_1_release,
+    ];
+
+    /// <summary>The name shown on the screens: "achievement_i_am_the_boss" reads "I Am The Boss".</summary>
+    public static string Title(string id)
+    {
+        var words = id[(id.IndexOf('_', StringComparison.Ordinal) + 1)..].Split('_', StringSplitOptions.RemoveEmptyEntries);
+        return string.Join(' ', words.Select(w => char.ToUpperInvariant(w[0]) + w[1..]));
+    }
 }

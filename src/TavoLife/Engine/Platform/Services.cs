@@ -15,8 +15,10 @@ public sealed class Services
 
     public required IUrlOpener Urls { get; init; }
 
+    public IAdverts Adverts { get; init; } = new LocalAdverts();
+
     /// <summary>The desktop's own services, keeping their files in a data directory.</summary>
-    public static Services Local(string dataDirectory, IClock? clock = null) => new()
+    public static Services Local(string dataDirectory, IClock? clock = null, IAdverts? adverts = null) => new()
     {
         App = new LocalAppInfo(dataDirectory),
         Analytics = new JsonLinesAnalytics(dataDirectory, clock ?? new SystemClock()),
@@ -24,5 +26,6 @@ public sealed class Services
         Share = new RecordingShare(),
         Screenshot = new DeferredScreenshot(),
         Urls = new XdgUrlOpener(),
+        Adverts = adverts ?? new LocalAdverts(),
     };
 }

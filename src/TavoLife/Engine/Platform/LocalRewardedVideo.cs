@@ -1,0 +1,103 @@
+using TavoLife.Engine.UI;
+
+namespace TavoLife.Engine.Platform;
+
+/// <summary>
+/// The house rewarded video: a progress bar that runs for the set number of frames. It reports
+/// that it started as soon as it shows, and that it rewards only when it has run to the end;
+/// closing it early skips the reward callback.
+/// </summary>
+public sealed class LocalRewardedVideo : IRewardedVideo
+{
+    private readonly LocalAdverts owner;
+    private bool playing;
+
+    internal LocalRewardedVideo(LocalAdverts owner)
+    {
+        this.owner = owner;
+        View = new Panel("AdvertRewardedVideo") { Title = "Sponsored Video", Scrolls = false };
+        View.SetVisible(false);
+        View.Add(new Label("Watch the video to the end to support the game.", "AdvertVideoText") { Centred = true });
+        Progress = View.Add(new ProgressBar("AdvertVideoProgress", Math.Max(1, owner.VideoFrames)));
+        CloseButton = View.Add(new Button("Close", Close) { Name = "AdvertVideoClose" });
+        // Fills the page, so nothing under the video can be pressed.
+        View.Add(new Spacer(2000f));
+    }
+
+    public Panel View { get; }
+
+    public ProgressBar Progress { get; }
+
+    public Button CloseButton { get; }
+
+    public bool IsLoaded { get; private set; }
+
+    public bool IsPlaying => playing;
+
+    public Action? OnLoaded { get; set; }
+
+    public Action<string>? OnFailedToLoad { get; set; }
+
+    public Action? OnOpening { get; set; }
+
+    public Action? OnStarted { get; set; }
+
+    public Action? OnRewarded { get; set; }
+
+    public Action? OnClosed { get; set; }
+
+    public void Load(string unitId)
+    {
+        // A new life's load ends anything the last one left playing, without callbacks.
+        playing = false;
+        View.SetVisible(false);
+        IsLoaded = false;
+        if (owner.NoFill)
+        {
+            OnFailedToLoad?.Invoke("No fill.");
+            return;
+        }
+        IsLoaded = true;
+        OnLoaded?.Invoke();
+    }
+
+    public void Show()
+    {
+        if (!IsLoaded)
+            return;
+        IsLoaded = false;
+        playing = true;
+        Progress.Value = 0;
+        View.SetVisible(true);
+        OnOpening?.Invoke();
+        OnStarted?.Invoke();
+        if (owner.VideoFrames <= 0)
+            Finish();
+    }
+
+    internal void Tick()
+    {
+        if (!playing)
+            return;
+        Progress.Value++;
+        if (Progress.Value >= owner.VideoFrames)
+            Finish();
+    }
+
+    private void Finish()
+    {
+        Progress.Value = Progress.Max;
+        playing = false;
+        OnRewarded?.Invoke();
+        Close();
+    }
+
+    private void Close()
+    {
+        if (!View.Visible)
+            return;
+        playing = false;
+        View.SetVisible(false);
+        OnClosed?.Invoke();
+    }
+}

@@ -1,0 +1,35 @@
+using TavoLife.Engine;
+
+namespace TavoLife.Shell;
+
+/// <summary>
+/// Counts the lives of this run to pace the interstitial adverts. It lives through every new life;
+/// a later life's copy removes itself, so the count and the interval last until the game closes.
+/// </summary>
+public sealed class AdTracker : Component
+{
+    /// <summary>The life from which on every new life asks for an interstitial: 3 or 4, drawn once a run.</summary>
+    public int adInterval;
+
+    public int currentLivesCounter;
+
+    protected internal override void Awake()
+    {
+        if (!Scene.Register(this))
+        {
+            Scene.Destroy(GameObject);
+            return;
+        }
+        GameObject.Persistent = true;
+        adInterval = Rng.Between(3, 4);
+    }
+
+    /// <summary>Counts one created life; true when this life should ask for an interstitial.</summary>
+    public bool CountLife()
+    {
+        currentLivesCounter++;
+        return currentLivesCounter >= adInterval;
+    }
+
+    public void ResetAdCounter() => currentLivesCounter = 1;
+}

@@ -1,0 +1,23 @@
+using TavoLife.Engine;
+
+namespace TavoLife.Shell;
+
+/// <summary>
+/// Signs the player in to the game services once a run: the first copy lives through every new
+/// life, and a later life's copy removes itself before it could sign in again.
+/// </summary>
+public sealed class GPGS : Component
+{
+    protected internal override void Awake()
+    {
+        if (!Scene.Register(this))
+        {
+            Scene.Destroy(GameObject);
+            return;
+        }
+        GameObject.Persistent = true;
+    }
+
+    /// <summary>The result of the sign-in is not waited for: reports made while signed out are simply lost.</summary>
+    protected internal override void Start() => Scene.Game.Services.GameServices.SignIn();
+}
