@@ -1,13 +1,74 @@
+using TavoLife.Careers;
 using TavoLife.Engine;
+using TavoLife.Engine.UI;
+using TavoLife.Family;
+using TavoLife.HealthCrime;
+using TavoLife.Possessions;
+using TavoLife.Shell;
+using TavoLife.Social;
+using TavoLife.Work;
+using TavoLife.World;
 
 namespace TavoLife.Core;
 
-/// <summary>The yearly step behind the Age button.</summary>
-public sealed class AgeHandler : Component
+/// <summary>
+/// The Age button: one press is one year of the player's life. The order of the yearly calls is
+/// the backbone of the simulation: what a feature sees of the year depends on who ran before it.
+/// </summary>
+public sealed partial class AgeHandler : Component
 {
     private EventHandler events = null!;
+    private LifeHooks hooks = null!;
+    private bool peersFound;
 
-    public int age;
+    public EventsLogMonitor eventsMonitor = null!;
+    public ScrollView eventsScroll = null!;
+
+    /// <summary>The Age button; at death it becomes the obituary button.</summary>
+    public Button ageButton = new("Age") { Name = "AgeButton" };
+
+    /// <summary>The event-log header colour of the chosen theme, RRGGBB.</summary>
+    public string eventsHeaderTextColour = "FFFFFF";
+
+    /// <summary>The ask-for-a-raise button of the work page.</summary>
+    public Button askForRaise = new("Ask For Raise") { Name = "AskForRaiseButton", Interactable = false };
+
+    private You player = null!;
+    private YearHandler year = null!;
+    private WorldHandler world = null!;
+    private JobsHandler jobs = null!;
+    private EducationHandler education = null!;
+    private HouseHandler houses = null!;
+    private CarHandler carHandler = null!;
+    private PetsManager pets = null!;
+    private RomanceHandler romance = null!;
+    private IllnessHandler illnesses = null!;
+    private HolidayHandler holiday = null!;
+    private PregnancyHandler preggers = null!;
+    private SocialHandler social = null!;
+    private LeisureHandler leisureH = null!;
+    private JobEvents jobEvents = null!;
+    private FamilyManager familyManager = null!;
+    private DisasterHandler disasterHandler = null!;
+    private MilitaryHandler military = null!;
+    private WarHandler wars = null!;
+    private VicesHandler vice = null!;
+    private PrisonHandler prison = null!;
+    private BandHandler bandH = null!;
+    private ArtistHandler artistH = null!;
+    private DrivingHandler driving = null!;
+    private DebtHandler debt = null!;
+    private HouseEvents houseEvents = null!;
+    private SocialMediaHandler socialMedia = null!;
+    private LotteryHandler lottery = null!;
+    private StatsAgentPageHandler stats = null!;
+    private CustomCharacterHandler customCharacter = null!;
+
+    /// <summary>
+    /// Told the name of each yearly call just before it runs: the bench times the features by it
+    /// and tests read the order from it.
+    /// </summary>
+    public Action<string>? stepObserver;
 
     protected internal override void Awake()
     {
@@ -17,13 +78,149 @@ public sealed class AgeHandler : Component
             return;
         }
         events = Scene.Get<EventHandler>();
+        hooks = Scene.Get<LifeHooks>();
+        eventsMonitor = events.eventsMonitor;
+        eventsScroll = events.eventsScroll;
+        ageButton.OnClick = Age;
+        CreateTabButtons();
     }
 
+    protected internal override void Start()
+    {
+        var screen = Scene.Get<MainScreen>();
+        eventsHeaderTextColour = screen.Theme.EventLogHeader.ToHex();
+    }
+
+    // The features are added to the scene after this handler, so they are found at first use.
+    private void FindPeers()
+    {
+        if (peersFound)
+            return;
+        peersFound = true;
+        player = Scene.Get<You>();
+        year = Scene.Get<YearHandler>();
+        world = Scene.Get<WorldHandler>();
+        jobs = Scene.Get<JobsHandler>();
+        education = Scene.Get<EducationHandler>();
+        houses = Scene.Get<HouseHandler>();
+        carHandler = Scene.Get<CarHandler>();
+        pets = Scene.Get<PetsManager>();
+        romance = Scene.Get<RomanceHandler>();
+        illnesses = Scene.Get<IllnessHandler>();
+        holiday = Scene.Get<HolidayHandler>();
+        preggers = Scene.Get<PregnancyHandler>();
+        social = Scene.Get<SocialHandler>();
+        leisureH = Scene.Get<LeisureHandler>();
+        jobEvents = Scene.Get<JobEvents>();
+        familyManager = Scene.Get<FamilyManager>();
+        disasterHandler = Scene.Get<DisasterHandler>();
+        military = Scene.Get<MilitaryHandler>();
+        wars = Scene.Get<WarHandler>();
+        vice = Scene.Get<VicesHandler>();
+        prison = Scene.Get<PrisonHandler>();
+        bandH = Scene.Get<BandHandler>();
+        artistH = Scene.Get<ArtistHandler>();
+        driving = Scene.Get<DrivingHandler>();
+        debt = Scene.Get<DebtHandler>();
+        houseEvents = Scene.Get<HouseEvents>();
+        socialMedia = Scene.Get<SocialMediaHandler>();
+        lottery = Scene.Get<LotteryHandler>();
+        stats = Scene.Get<StatsAgentPageHandler>();
+        customCharacter = Scene.Get<CustomCharacterHandler>();
+    }
+
+    private void Step(string name, Action call)
+    {
+        stepObserver?.Invoke(name);
+        call();
+    }
+
+    /// <summary>The Age button's action: one year, the free or the prisoner's.</summary>
     public void Age()
     {
-        age++;
-        var header = "\n\n<b>Age: " + Fmt.Int(age) + " years</b>";
-        events.AgeHeader(header, Fmt.Int(age) + " Years Old");
-        events.AddEventToArray(RichText.Strip(header).Trim());
+        FindPeers();
+        var p = player;
+        if (p.alive && !p.prisoner)
+        {
+            Advance();
+            if (p.age == 100 && !customCharacter.disableAchievements)
+                Scene.Game.Services.GameServices.ReportProgress(GPGSIds.achievement_century_life, 100);
+            AgeHeader();
+            LiveAYear();
+        }
+        else if (p.alive && p.prisoner)
+        {
+            PrisonYear();
+        }
+
+        // The careers close every year, also the one in which the player died.
+        if (p.bands.Count > 0 && p.alive)
+            Step("BandHandler.MusicCareerLoopThrough", bandH.MusicCareerLoopThrough);
+        if (p.paintings.Count > 0)
+            Step("ArtistHandler.ArtistCareerLoopThrough", artistH.ArtistCareerLoopThrough);
+    }
+
+    private void Advance()
+    {
+        player.age++;
+        year.currentYear++;
+        stats.UpdateStats();
+    }
+
+    /// <summary>The free player's year: the world first, then the player's own events.</summary>
+    public void LiveAYear()
+    {
+        FindPeers();
+        var p = player;
+        Step("WorldHandler.worldSim", world.worldSim);
+        Step("YearHandler.YearUnlocker", year.YearUnlocker);
+        if (!p.alive)
+            return;
+        Step("EducationHandler.Educate", education.Educate);
+        Step("HouseHandler.UpdateHome", houses.UpdateHome);
+        Step("JobsHandler.yearlyJobStuff", jobs.yearlyJobStuff);
+        if (p.age > 1)
+        {
+            Step("JobsHandler.GenerateJobs", jobs.GenerateJobs);
+            Step("HouseHandler.HousesAvailable", houses.HousesAvailable);
+            Step("CarHandler.CarsAvailable", carHandler.CarsAvailable);
+            Step("PetsManager.GeneratePets", pets.GeneratePets);
+        }
+        Step("RomanceHandler.Romance", romance.Romance);
+        Step("JobsHandler.retirementConditions", jobs.retirementConditions);
+        Step("IllnessHandler.DurationChecker", () => illnesses.DurationChecker(p));
+        Step("HolidayHandler.HolidayCheck", holiday.HolidayCheck);
+        Step("AgeHandler.MiscLifeStuff", MiscLifeStuff);
+        Step("PregnancyHandler.BabyChanceCheck", preggers.BabyChanceCheck);
+        if (!p.onMilitaryTour)
+        {
+            Step("SocialHandler.SocialChance", social.SocialChance);
+            Step("LeisureHandler.LeisureActivityBoosts", leisureH.LeisureActivityBoosts);
+        }
+        if (!p.unemployed && !p.retired)
+            Step("JobEvents.JobBasedEvents", jobEvents.JobBasedEvents);
+        Step("FamilyManager.familyEvents", familyManager.familyEvents);
+        Step("DisasterHandler.disasterChance", disasterHandler.disasterChance);
+        Step("MilitaryHandler.MilitaryYearlyTasks", military.MilitaryYearlyTasks);
+        Step("WarHandler.warChance", wars.warChance);
+        Step("PetsManager.PetsUnlocked", pets.PetsUnlocked);
+    }
+
+    /// <summary>A prisoner's year: prison life first, the world after it.</summary>
+    private void PrisonYear()
+    {
+        var p = player;
+        Advance();
+        AgeHeader();
+        Step("YearHandler.YearUnlocker", year.YearUnlocker);
+        Step("VicesHandler.ViceChance", vice.ViceChance);
+        Step("IllnessHandler.DurationChecker", () => illnesses.DurationChecker(p));
+        Step("PrisonHandler.InJail", () => prison.InJail(p));
+        Step("WorldHandler.worldSim", world.worldSim);
+        Step("PregnancyHandler.BabyChanceCheck", preggers.BabyChanceCheck);
+        Step("AgeHandler.MiscLifeStuff", MiscLifeStuff);
+        Step("FamilyManager.familyEvents", familyManager.familyEvents);
+        Step("DisasterHandler.disasterChance", disasterHandler.disasterChance);
+        Step("WarHandler.warChance", wars.warChance);
     }
 }

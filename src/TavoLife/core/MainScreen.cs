@@ -11,6 +11,9 @@ public sealed class MainScreen
     /// <summary>The colours of this life's theme.</summary>
     public Theme Theme { get; set; } = new();
 
+    /// <summary>Room kept along the top edge for a phone-style screen notch; drawn only while active.</summary>
+    public Spacer NotchBuffer { get; } = new(36f, "NotchBuffer") { Active = false };
+
     public Panel StatsPanel { get; } = new("StatsPanel", PanelLayout.Row) { Scrolls = false };
 
     public Panel NavBar { get; } = new("NavBar", PanelLayout.Row) { Scrolls = false };

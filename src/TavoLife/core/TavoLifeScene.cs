@@ -3,6 +3,7 @@ using TavoLife.Engine;
 using TavoLife.Engine.UI;
 using TavoLife.HealthCrime;
 using TavoLife.Possessions;
+using TavoLife.Shell;
 using TavoLife.Work;
 using TavoLife.World;
 
@@ -28,14 +29,17 @@ public static class TavoLifeScene
 
         var handlers = scene.CreateObject("Handlers");
         var events = handlers.AddComponent<EventHandler>();
+        // The page switcher adds the pages and opens the event log; settings and themes fill its
+        // settings page, and the log takes its speed and colours from them.
+        handlers.AddComponent<MenuHandler>();
+        handlers.AddComponent<SettingsHandler>();
+        handlers.AddComponent<ColourSchemeManager>();
         handlers.AddComponent<MoneyHandler>();
         var age = handlers.AddComponent<AgeHandler>();
         AddFeatures(handlers);
         You.Create(scene);
 
-        screen.AddPage(events.EventsPage);
         events.EventsPage.Add(new Button("Age", age.Age) { Name = "AgeButton" });
-        screen.ShowPage(events.EventsPage);
     }
 
     /// <summary>The feature singletons of work, possessions, health and crime, and the creative careers.</summary>

@@ -1,0 +1,20 @@
+using TavoLife.Core;
+using TavoLife.Engine;
+
+namespace TavoLife.Family;
+
+/// <summary>The family's yearly events and the funerals of relatives.</summary>
+public sealed partial class FamilyManager : Component
+{
+    protected internal override void Awake() => Scene.Register(this);
+
+    /// <summary>The year of the player's relatives.</summary>
+    public void familyEvents()
+    {
+    }
+
+    /// <summary>The invitation to a relative's funeral.</summary>
+    public void FamilyMemberFuneral(Person familyMember, string relation)
+    {
+    }
+}

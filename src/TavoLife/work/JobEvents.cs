@@ -1,0 +1,14 @@
+using TavoLife.Engine;
+
+namespace TavoLife.Work;
+
+/// <summary>Events at the player's workplace.</summary>
+public sealed partial class JobEvents : Component
+{
+    protected internal override void Awake() => Scene.Register(this);
+
+    /// <summary>The year's chance of a workplace event for an employed player.</summary>
+    public void JobBasedEvents()
+    {
+    }
+}

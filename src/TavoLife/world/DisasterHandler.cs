@@ -1,0 +1,13 @@
+using TavoLife.Engine;
+
+namespace TavoLife.World;
+
+/// <summary>The yearly roll of disasters and odd world news.</summary>
+public sealed partial class DisasterHandler : Component
+{
+    protected internal override void Awake() => Scene.Register(this);
+
+    public void disasterChance()
+    {
+    }
+}

@@ -1,0 +1,13 @@
+using TavoLife.Engine;
+
+namespace TavoLife.World;
+
+/// <summary>The war list and the yearly chance of wars.</summary>
+public sealed partial class WarHandler : Component
+{
+    protected internal override void Awake() => Scene.Register(this);
+
+    public void warChance()
+    {
+    }
+}

@@ -1,0 +1,60 @@
+using TavoLife.Engine.UI;
+
+namespace TavoLife.Tests.Engine;
+
+public class ModalStackTests
+{
+    [Fact]
+    public void Only_the_top_dialog_takes_input()
+    {
+        var stack = new ModalStack();
+        var template = new DialogTemplate("t");
+        int lower = 0;
+        var first = template.Clone(stack).AddButton("Okay", () => { lower++; return true; }).Show("First", "m");
+        var second = template.Clone(stack).AddButton("Okay", Dialog.Close).Show("Second", "m");
+        Assert.False(first.Press("Okay"));
+        Assert.Equal(0, lower);
+        Assert.True(second.Press("Okay"));
+        Assert.Same(first, stack.Top);
+        Assert.True(first.Press("Okay"));
+        Assert.Equal(1, lower);
+        Assert.False(stack.Any);
+    }
+
+    [Fact]
+    public void A_handler_returning_false_keeps_the_dialog_open()
+    {
+        var stack = new ModalStack();
+        var d = new DialogTemplate("t").Clone(stack).AddButton("Apply", () => false).Show("Name", "m", "Apply");
+        Assert.True(d.Press("Apply"));
+        Assert.True(d.IsOpen);
+        Assert.Equal("Apply", d.FocusCaption);
+    }
+
+    [Fact]
+    public void A_clone_hands_back_the_copy_closed_last_with_its_body_but_no_old_buttons()
+    {
+        var stack = new ModalStack();
+        var template = new DialogTemplate("named", () => new Panel("body"));
+        var d = template.Clone(stack).AddButton("Okay", Dialog.Close).Show("A", "m");
+        var field = d.Body!.Add(new InputField("Name"));
+        field.Text = "Ada";
+        d.Press("Okay");
+        var again = template.Clone(stack);
+        Assert.Same(d, again);
+        Assert.Empty(again.Buttons);
+        Assert.Equal("Ada", again.Body!.Find<InputField>("Name")!.Text);
+        Assert.NotSame(again, template.Clone(stack));
+    }
+
+    [Fact]
+    public void Hide_all_closes_every_dialog()
+    {
+        var stack = new ModalStack();
+        var t = new DialogTemplate("t");
+        t.Clone(stack).AddButton("Okay", Dialog.Close).Show("1", "");
+        t.Clone(stack).AddButton("Okay", Dialog.Close).Show("2", "");
+        stack.HideAll();
+        Assert.Empty(stack.Open);
+    }
+}
