@@ -1,3 +1,4 @@
+using TavoLife.Engine;
 using TavoLife.Family;
 using TavoLife.Shell;
 using TavoLife.Work;
@@ -21,7 +22,7 @@ public partial class BasePerson
         if (person.currentJob.internalRank == 7)
             Scene.Get<JobsHandler>().CEODeath(person);
         FamilyNotice(person, cause);
-        if (IsPlayer(person))
+        if (person.IsPlayer)
             PlayerDied((You)person);
         person.alive = false;
     }

@@ -9,9 +9,6 @@ public partial class BasePerson
     /// <summary>The name of the player's scene object; services test it to write first-person lines.</summary>
     public const string PlayerObjectName = "Player";
 
-    /// <summary>True for the player's own record.</summary>
-    public static bool IsPlayer(BasePerson person) => person.GameObject.Name == PlayerObjectName;
-
     private EventHandler Events => Scene.Get<EventHandler>();
 
     /// <summary>The empty job of an unemployed person; experience and the history stay.</summary>
@@ -52,7 +49,7 @@ public partial class BasePerson
     public void MakeHomeless(BasePerson person)
     {
         person.happiness -= 50;
-        if (!IsPlayer(person))
+        if (!person.IsPlayer)
             return;
         Events.GenericEvent("\nI am now homeless.");
         foreach (var child in person.children)
@@ -64,7 +61,7 @@ public partial class BasePerson
         person.paralysed = true;
         if (!person.drivingLicense)
             return;
-        if (IsPlayer(person))
+        if (person.IsPlayer)
             Events.GenericEvent("\nI have had my driving license revoked.");
         person.drivingLicense = false;
     }

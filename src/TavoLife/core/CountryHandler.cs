@@ -17,4 +17,9 @@ public sealed partial class CountryHandler : Component
         }
         GameObject.Persistent = true;
     }
+
+    /// <summary>The yearly drift of every country.</summary>
+    public void CountryYearlyUpdate()
+    {
+    }
 }

@@ -45,7 +45,7 @@ public sealed partial class WorldHandler
             }
             if (person.health <= 0 && person.illnesses.Count == 0)
             {
-                BasePerson.death(person, GeneralCauseOfDeath(person));
+                person.death(person, GeneralCauseOfDeath(person));
                 return;
             }
         }
@@ -94,7 +94,7 @@ public sealed partial class WorldHandler
             person.health -= Rng.Range(illness.minHealthRisk, illness.maxHealthRisk);
             if (person.health <= 0)
             {
-                BasePerson.death(person, illness.fatal ? illness.name ?? GeneralCauseOfDeath(person) : GeneralCauseOfDeath(person));
+                person.death(person, illness.fatal ? illness.name ?? GeneralCauseOfDeath(person) : GeneralCauseOfDeath(person));
                 return;
             }
         }

@@ -82,7 +82,7 @@ public sealed partial class WorldHandler
         if (Contains(person.currentJob.jobTitle, "CEO"))
             jobH.CEORetire(person);
         if (!person.unemployed)
-            BasePerson.SetUnemployed(person);
+            person.SetUnemployed(person);
         person.retired = true;
         person.unemployed = false;
         person.happiness += 25;

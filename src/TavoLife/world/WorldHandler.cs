@@ -4,6 +4,7 @@ using TavoLife.HealthCrime;
 using TavoLife.Possessions;
 using TavoLife.Shell;
 using TavoLife.Work;
+using EventHandler = TavoLife.Core.EventHandler;
 
 namespace TavoLife.World;
 
@@ -63,58 +64,6 @@ public sealed partial class WorldHandler : Component
     private bool FamilyNotices => Hooks?.FamilyNotifications() ?? true;
 
     private CustomCharacterHandler? CustomCharacter => customCharacter ??= Scene.TryGet<CustomCharacterHandler>();
-
-    /// <summary>The year of the world; called once a year by the yearly step.</summary>
-    public void worldSim()
-    {
-        FindHandlers();
-        Countries?.CountryYearlyUpdate();
-
-        // Everyone present now gets this year; a person made during the pass (a new chief
-        // executive, a stranger of an event) is first visited next year.
-        var persons = Scene.All<Person>().ToArray();
-        GatherPlayerChildren();
-        inPass = true;
-        try
-        {
-            foreach (var person in persons)
-            {
-                if (person.alive && !person.GameObject.Destroyed)
-                    updatePerson(person);
-            }
-        }
-        finally
-        {
-            inPass = false;
-            playerChildren.Clear();
-        }
-
-        Pets?.PetsAging();
-    }
-
-    private void GatherPlayerChildren()
-    {
-        playerChildren.Clear();
-        if (Player is { } p)
-        {
-            foreach (var c in p.children)
-                playerChildren.Add(c);
-        }
-    }
-
-    /// <summary>One person's year, in a fixed order; a death ends it.</summary>
-    public void updatePerson(Person person)
-    {
-        updateAge(person);
-        updateHealth(person);
-        if (!person.alive)
-            return;
-        updateEducation(person);
-        updateRelationships(person);
-        updateBills(person);
-        updateWork(person);
-        updateNetWorth(person);
-    }
 
     /// <summary>Another person grows a year older; the yearly step has already aged the player.</summary>
     public void updateAge(Person person)
