@@ -133,7 +133,7 @@ public class ColourSchemeManagerTests
 
         Assert.Equal("Velmora", manager.selectedScheme.schemeName);
         Assert.Equal("Velmora", scene.Screen().Theme.Name);
-        Assert.Equal(colorToHex(manager.selectedScheme._text), scene.Get<Core.EventHandler>().eventsTextColour);
+        Assert.Equal(colorToHex(manager.selectedScheme._text), scene.Get<TavoLife.Core.EventHandler>().eventsTextColour);
     }
 
     [Fact]
@@ -141,7 +141,7 @@ public class ColourSchemeManagerTests
     {
         var scene = TestGame.Started();
         var manager = scene.Get<ColourSchemeManager>();
-        var events = scene.Get<Core.EventHandler>();
+        var events = scene.Get<TavoLife.Core.EventHandler>();
 
         events.GenericEvent("\nI was born.", birth: true);
 

@@ -84,7 +84,7 @@ public class MenuHandlerTests
         scene.Nav("Work");
         scene.Menu().criminalDashboard.SetVisible(true);
 
-        scene.Get<Core.EventHandler>().ClearEventsLog();
+        scene.Get<TavoLife.Core.EventHandler>().ClearEventsLog();
 
         Assert.Equal(["EventsPage"], scene.ShownPages());
         Assert.False(scene.Menu().criminalDashboard.Visible);

@@ -127,7 +127,7 @@ public class SettingsHandlerTests
     {
         var prefs = new MemoryPreferences();
         var scene = TestGame.Started(prefs: prefs);
-        var events = scene.Get<Core.EventHandler>();
+        var events = scene.Get<TavoLife.Core.EventHandler>();
 
         scene.Settings().eventsLogSpeed.Value = 400f;
         events.eventsScroll.Velocity = default;
