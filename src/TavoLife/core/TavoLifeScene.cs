@@ -26,6 +26,7 @@ public static class TavoLifeScene
     {
         var screen = new MainScreen();
         scene.Register(screen);
+        scene.Register(new LifeHooks());
 
         var handlers = scene.CreateObject("Handlers");
         var events = handlers.AddComponent<EventHandler>();

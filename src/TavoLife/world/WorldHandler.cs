@@ -4,7 +4,6 @@ using TavoLife.HealthCrime;
 using TavoLife.Possessions;
 using TavoLife.Shell;
 using TavoLife.Work;
-using EventHandler = TavoLife.Core.EventHandler;
 
 namespace TavoLife.World;
 
