@@ -1,28 +1,31 @@
 using TavoLife.Engine.UI;
+using TavoLife.Shell;
 
 namespace TavoLife.Core;
 
 public sealed partial class AgeHandler
 {
+    // The five tabs whose pages need a living, free player. The page switcher owns them and
+    // their actions; only their usable state is decided here.
     public Button eduBut = null!;
     public Button workBut = null!;
     public Button romanceBut = null!;
     public Button houseBut = null!;
     public Button personalBut = null!;
 
-    /// <summary>
-    /// The five tabs whose pages need a living, free player. The page switcher puts them in the
-    /// navigation bar and gives them their actions; only their usable state is decided here.
-    /// </summary>
+    /// <summary>The small picture on the Age button; hidden once the button opens the obituary.</summary>
+    public ImageBox ageButtonIcon = new("AgeButtonIcon");
+
     public IReadOnlyList<Button> TabButtons => [eduBut, workBut, romanceBut, houseBut, personalBut];
 
-    private void CreateTabButtons()
+    private void FindTabButtons()
     {
-        eduBut = new Button("Education") { Name = "EducationButton" };
-        workBut = new Button("Work") { Name = "WorkButton" };
-        romanceBut = new Button("Romance") { Name = "RomanceButton" };
-        houseBut = new Button("House") { Name = "HouseButton" };
-        personalBut = new Button("Personal") { Name = "PersonalButton" };
+        var menu = Scene.Get<MenuHandler>();
+        eduBut = menu.educationButton;
+        workBut = menu.workButton;
+        romanceBut = menu.romanceButton;
+        houseBut = menu.houseButton;
+        personalBut = menu.personalButton;
     }
 
     /// <summary>An arrest: only the work tab stays usable (the prisoner's careers live there).</summary>
@@ -48,13 +51,9 @@ public sealed partial class AgeHandler
             b.Interactable = false;
         ShowObituary();
         ageButton.Text = "Open Obituary";
-        ageButton.Name = "AgeButton";
         ageButtonIcon.Active = false;
         ageButton.OnClick = ShowObituary;
     }
-
-    /// <summary>The small picture on the Age button; hidden once the button opens the obituary.</summary>
-    public ImageBox ageButtonIcon = new("AgeButtonIcon");
 
     public void ShowObituary() => hooks.ShowObituary();
 }

@@ -82,13 +82,13 @@ public sealed partial class AgeHandler : Component
         eventsMonitor = events.eventsMonitor;
         eventsScroll = events.eventsScroll;
         ageButton.OnClick = Age;
-        CreateTabButtons();
+        FindTabButtons();
     }
 
     protected internal override void Start()
     {
-        var screen = Scene.Get<MainScreen>();
-        eventsHeaderTextColour = screen.Theme.EventLogHeader.ToHex();
+        eventsHeaderTextColour = Scene.TryGet<ColourSchemeManager>()?.HeaderColourHex
+            ?? Scene.Get<MainScreen>().Theme.EventLogHeader.ToHex();
     }
 
     // The features are added to the scene after this handler, so they are found at first use.

@@ -6,9 +6,6 @@ namespace TavoLife.Core;
 // house, losing the home and being paralysed. Each acts on the person it is given.
 public partial class BasePerson
 {
-    /// <summary>The name of the player's scene object; services test it to write first-person lines.</summary>
-    public const string PlayerObjectName = "Player";
-
     private EventHandler Events => Scene.Get<EventHandler>();
 
     /// <summary>The empty job of an unemployed person; experience and the history stay.</summary>

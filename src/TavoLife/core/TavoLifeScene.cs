@@ -1,9 +1,10 @@
 using TavoLife.Careers;
 using TavoLife.Engine;
-using TavoLife.Engine.UI;
+using TavoLife.Family;
 using TavoLife.HealthCrime;
 using TavoLife.Possessions;
 using TavoLife.Shell;
+using TavoLife.Social;
 using TavoLife.Work;
 using TavoLife.World;
 
@@ -26,24 +27,56 @@ public static class TavoLifeScene
     {
         var screen = new MainScreen();
         scene.Register(screen);
-        scene.Register(new LifeHooks());
+
+        var hooks = new LifeHooks();
+        scene.Register(hooks);
+        AddCarriers(scene);
 
         var handlers = scene.CreateObject("Handlers");
         var events = handlers.AddComponent<EventHandler>();
         // The page switcher adds the pages and opens the event log; settings and themes fill its
         // settings page, and the log takes its speed and colours from them.
-        handlers.AddComponent<MenuHandler>();
-        handlers.AddComponent<SettingsHandler>();
+        var menu = handlers.AddComponent<MenuHandler>();
+        var settings = handlers.AddComponent<SettingsHandler>();
         handlers.AddComponent<ColourSchemeManager>();
         handlers.AddComponent<MoneyHandler>();
+        handlers.AddComponent<YearHandler>();
+        handlers.AddComponent<StatsAgentPageHandler>();
         var age = handlers.AddComponent<AgeHandler>();
         AddFeatures(handlers);
+        WireHooks(scene, hooks, menu, settings);
         You.Create(scene);
 
-        events.EventsPage.Add(new Button("Age", age.Age) { Name = "AgeButton" });
+        events.EventsPage.Add(age.ageButton);
     }
 
-    /// <summary>The feature singletons of work, possessions, health and crime, and the creative careers.</summary>
+    /// <summary>What survives a new life: each keeps its first copy and the later ones remove themselves.</summary>
+    private static void AddCarriers(Scene scene)
+    {
+        scene.CreateObject("CountryHandler").AddComponent<CountryHandler>();
+        scene.CreateObject("CustomCharacterHandler").AddComponent<CustomCharacterHandler>();
+        scene.CreateObject("GenerationModeMaster").AddComponent<GenerationModeMaster>();
+    }
+
+    /// <summary>The life core's calls into the shell; those without a feature yet keep their defaults.</summary>
+    private static void WireHooks(Scene scene, LifeHooks hooks, MenuHandler menu, SettingsHandler settings)
+    {
+        hooks.AgeInHeader = () => settings.ageInHeader.IsOn;
+        hooks.FamilyNotifications = () => settings.familyNofitications.IsOn;
+        hooks.OpenEventsPage = menu.OpenEventsPage;
+        var app = scene.Game.Services.App;
+        hooks.DeleteSave = () => DeleteSaveFile(app.DataDirectory);
+    }
+
+    // Until the save feature owns the file, dying still removes it, so a dead life cannot be loaded.
+    private static void DeleteSaveFile(string dataDirectory)
+    {
+        var path = Path.Combine(dataDirectory, "TavoLifeSave.dat");
+        if (File.Exists(path))
+            File.Delete(path);
+    }
+
+    /// <summary>The feature singletons of the world, work, family, possessions, health and crime, social events and the creative careers.</summary>
     private static void AddFeatures(SceneObject handlers)
     {
         handlers.AddComponent<WorldHandler>();
@@ -75,5 +108,15 @@ public static class TavoLifeScene
         handlers.AddComponent<SocialMediaHandler>();
         handlers.AddComponent<ArtistDashboardController>();
         handlers.AddComponent<MusicDashboardController>();
+
+        handlers.AddComponent<RomanceHandler>();
+        handlers.AddComponent<PregnancyHandler>();
+        handlers.AddComponent<FamilyManager>();
+        handlers.AddComponent<PartnerPageHandler>();
+        handlers.AddComponent<SocialHandler>();
+        handlers.AddComponent<MilitaryHandler>();
+        handlers.AddComponent<JobEvents>();
+        handlers.AddComponent<DisasterHandler>();
+        handlers.AddComponent<WarHandler>();
     }
 }

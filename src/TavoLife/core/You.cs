@@ -5,7 +5,7 @@ using TavoLife.Engine.UI;
 namespace TavoLife.Core;
 
 /// <summary>The player: the person on the object named "Player", with the player's own extra fields.</summary>
-public class You : Person
+public partial class You : Person
 {
     /// <summary>The name (and tag) of the player's object; shared services test it to tell the player apart.</summary>
     public const string ObjectName = "Player";
@@ -19,7 +19,7 @@ public class You : Person
 
     /// <summary>The last job title held.</summary>
     public string? previousJob;
-    public DialogTemplate nameChanger = new("NameChanger");
+    public DialogTemplate nameChanger = new("NameChanger", Shell.NameChanger.BuildBody);
     public string? qualificationText;
 
     /// <summary>The application version at save time.</summary>
@@ -67,7 +67,5 @@ public class You : Person
     protected internal override void Awake() => Scene.Register(this);
 
     /// <summary>The player's start is the life's creation, not a stranger's first run.</summary>
-    protected internal override void Start()
-    {
-    }
+    protected internal override void Start() => StartLife();
 }
