@@ -2,11 +2,17 @@ using TavoLife.Engine;
 
 namespace TavoLife.Core;
 
-/// <summary>The single country catalogue, loaded once and kept for the whole run.</summary>
+/// <summary>
+/// The single country catalogue, loaded once and kept for the whole run: its object survives every
+/// new life, and the copy a new life's scene brings along destroys itself on waking.
+/// </summary>
 public sealed partial class CountryHandler : Component
 {
-    /// <summary>The catalogue in asset order.</summary>
+    /// <summary>The catalogue in asset order. Readers copy entries out and write changed copies back.</summary>
     public List<Country> country = [];
+
+    /// <summary>The country asset, relative to the assets folder.</summary>
+    public string countryData = "countries.xml";
 
     protected internal override void Awake()
     {
@@ -16,10 +22,36 @@ public sealed partial class CountryHandler : Component
             return;
         }
         GameObject.Persistent = true;
+        loadCountryXML();
+        loadRelations();
     }
 
-    /// <summary>The yearly drift of every country.</summary>
+    /// <summary>Every country back to a neutral standing, a rogue state to none; random and designed lives start here.</summary>
+    public void loadRelations()
+    {
+        for (var i = 0; i < country.Count; i++)
+        {
+            var c = country[i];
+            c.internationalRelationIndex = c.rogueState ? 0 : 25;
+            country[i] = c;
+        }
+    }
+
+    /// <summary>
+    /// A simulated year: each population drifts by up to one per cent either way (the upper end
+    /// excluded) and the GDP per head follows it. GDP, density and army size stay as loaded.
+    /// </summary>
     public void CountryYearlyUpdate()
     {
+        for (var i = 0; i < country.Count; i++)
+        {
+            var c = country[i];
+            var r = (int)Math.Round(c.population / 100m, MidpointRounding.ToEven);
+            c.population = Rng.Range(c.population - r, c.population + r);
+            // Other features write entries back (civil wars split countries); never divide by an empty one.
+            c.GDPPerCapita = c.population > 0 ? c.GDP / c.population : 0;
+            country[i] = c;
+        }
+        // TODO: the war feature's yearly relations step (WarHandler.updateRelations) is called here once wars exist.
     }
 }

@@ -10,7 +10,7 @@ using TavoLife.World;
 
 namespace TavoLife.Core;
 
-/// <summary>Builds a life's scene: the "Handlers" object with every feature, the main screen and its pages.</summary>
+/// <summary>Builds a life's scene: the country catalogue, the "Handlers" object with every feature, the main screen and its pages.</summary>
 public static class TavoLifeScene
 {
     public static Game CreateGame(GameOptions options) => new(new GameOptions
