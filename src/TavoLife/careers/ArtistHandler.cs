@@ -1,3 +1,4 @@
+using TavoLife.Core;
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
 
@@ -16,9 +17,11 @@ public sealed partial class ArtistHandler : Component
     {
     }
 
-    /// <summary>Fills the list with the names of the player's paintings, in list order.</summary>
+    /// <summary>Fills the list with the name of every painting of the player, finished or not, in list order.</summary>
     public void LoadPaintings()
     {
-        paintingsList.SetItems([]);
+        var paintings = Scene.Player()?.paintings ?? [];
+        // Titles may be typed by the player, so they are shown literally.
+        paintingsList.SetItems(paintings.Select(p => RichText.NoParse(p.paintingName ?? "")));
     }
 }
