@@ -83,6 +83,8 @@ public sealed partial class WorldHandler
             {
                 person.depressed = false;
                 illyH.cureIllness(illness, person);
+                // Cured already: it neither costs health nor is cured a second time this year.
+                continue;
             }
 
             if (illness.endAge == person.age)

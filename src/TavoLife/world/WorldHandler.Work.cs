@@ -69,8 +69,11 @@ public sealed partial class WorldHandler
             events.GenericEvent("\nMy " + SonOrDaughter(person) + ", " + person.GetFirstName() + ", got a new job as a " + tail);
     }
 
-    /// <summary>The retirement age of the country the person lives in, by gender; none for any other gender text.</summary>
-    private static int RetirementAge(BasePerson person) => person.gender switch
+    /// <summary>
+    /// The retirement age of the country the person lives in, by gender. A person with no country
+    /// (an empty record) or another gender text has none, rather than retiring from birth.
+    /// </summary>
+    private static int RetirementAge(BasePerson person) => person.CountryLivingIn.IsEmpty ? int.MaxValue : person.gender switch
     {
         "Female" => person.CountryLivingIn.retirementAgeFemale,
         "Male" => person.CountryLivingIn.retirementAgeMale,

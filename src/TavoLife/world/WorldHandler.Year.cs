@@ -4,6 +4,9 @@ namespace TavoLife.World;
 
 public sealed partial class WorldHandler
 {
+    /// <summary>Told of each person just before the person's year runs: the bench times the pass by it and tests read the order.</summary>
+    public Action<Person>? visitObserver;
+
     /// <summary>The year of the world; called once a year by the yearly step.</summary>
     public void worldSim()
     {
@@ -19,8 +22,10 @@ public sealed partial class WorldHandler
         {
             foreach (var person in persons)
             {
-                if (person.alive && !person.GameObject.Destroyed)
-                    updatePerson(person);
+                if (!person.alive || person.GameObject.Destroyed)
+                    continue;
+                visitObserver?.Invoke(person);
+                updatePerson(person);
             }
         }
         finally
