@@ -15,6 +15,8 @@ public sealed partial class WorldHandler
 
         // Everyone present now gets this year; a person made during the pass (a new chief
         // executive, a stranger of an event) is first visited next year.
+        // PERF: the scene is walked once for the snapshot; nothing inside the loop walks it again,
+        // so the pass grows with the number of persons and no faster.
         var persons = Scene.All<Person>().ToArray();
         GatherPlayerChildren();
         inPass = true;
