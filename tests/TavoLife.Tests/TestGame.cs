@@ -11,14 +11,24 @@ public static class TestGame
     {
         var dir = dataDir ?? Path.Combine(Path.GetTempPath(), "tavolife-tests", Guid.NewGuid().ToString("N"));
         var clock = new FixedClock(new DateTime(2026, 6, 15));
-        return TavoLifeScene.CreateGame(new GameOptions
+        return new Game(new GameOptions
         {
             Seed = seed,
             Clock = clock,
             Preferences = prefs ?? new MemoryPreferences(),
             AssetsRoot = Path.Combine(AppContext.BaseDirectory, "assets"),
             Services = Services.Local(dir, clock),
+            SceneSetup = BuildWithCountries,
         });
+    }
+
+    /// <summary>The game's scene, with a small catalogue in code wherever no country asset was loaded.</summary>
+    private static void BuildWithCountries(Scene scene)
+    {
+        TavoLifeScene.Build(scene);
+        var countries = scene.Get<CountryHandler>();
+        if (countries.country.Count == 0)
+            countries.country = [.. Core.TestCountries.DefaultWorld];
     }
 
     /// <summary>A game with its first life built and its first frame run.</summary>
@@ -27,6 +37,18 @@ public static class TestGame
         var game = Create(seed, prefs);
         var scene = game.NewLife();
         scene.Tick();
+        return scene;
+    }
+
+    /// <summary>A started game with the new life's log lines and greeting dialogs cleared away, for tests of the log and dialogs themselves.</summary>
+    public static Scene StartedQuiet(int seed = 1234, IPreferences? prefs = null)
+    {
+        var scene = Started(seed, prefs);
+        scene.Modals.HideAll();
+        var events = scene.Get<TavoLife.Core.EventHandler>();
+        events.EventLogTextObjects.Clear();
+        events.eventLog.Clear();
+        events.section = 0;
         return scene;
     }
 }

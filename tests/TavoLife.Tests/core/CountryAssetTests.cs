@@ -5,7 +5,7 @@ namespace TavoLife.Tests.Core;
 /// <summary>The shipped country asset: every entry loads with figures and names a life can use.</summary>
 public class CountryAssetTests
 {
-    private static readonly List<CountryHandler.Country> Catalogue = TestGame.Started().Get<CountryHandler>().country;
+    private readonly List<CountryHandler.Country> catalogue = TestGame.Started().Get<CountryHandler>().country;
 
     [Fact]
     public void Every_country_of_the_asset_loads()
@@ -20,7 +20,7 @@ public class CountryAssetTests
     [Fact]
     public void Every_country_has_sound_figures()
     {
-        Assert.All(Catalogue, c =>
+        Assert.All(catalogue, c =>
         {
             Assert.True(c.population > 0 && c.areaInSqKm > 0 && c.GDP > 0 && c.avgCountryIncome > 0, c.countryName);
             Assert.True(c.nationality.Length > 0 && c.capital.Length > 0 && c.continent.Length > 0, c.countryName);
@@ -35,7 +35,7 @@ public class CountryAssetTests
     [Fact]
     public void Every_country_has_names_to_draw_from_each_given_once()
     {
-        Assert.All(Catalogue, c =>
+        Assert.All(catalogue, c =>
         {
             foreach (var list in new[] { c.maleNames, c.femaleNames, c.surnames })
             {
@@ -71,15 +71,15 @@ public class CountryAssetTests
     [InlineData("Chile")]
     [InlineData("Peru")]
     [InlineData("Cuba")]
-    public void The_catalogue_holds(string name) => Assert.Contains(Catalogue, c => c.countryName == name);
+    public void The_catalogue_holds(string name) => Assert.Contains(catalogue, c => c.countryName == name);
 
     [Fact]
     public void Naming_customs_follow_the_country()
     {
-        var reversed = Catalogue.Where(c => c.reversedName).Select(c => c.countryName);
+        var reversed = catalogue.Where(c => c.reversedName).Select(c => c.countryName);
         Assert.Equal(["Hungary"], reversed);
         foreach (var name in new[] { "Spain", "Portugal", "Mexico", "Colombia", "Chile", "Peru", "Cuba" })
-            Assert.True(Catalogue.Single(c => c.countryName == name).doubleBarrel, name);
-        Assert.False(Catalogue.Single(c => c.countryName == "United Kingdom").doubleBarrel);
+            Assert.True(catalogue.Single(c => c.countryName == name).doubleBarrel, name);
+        Assert.False(catalogue.Single(c => c.countryName == "United Kingdom").doubleBarrel);
     }
 }

@@ -18,14 +18,16 @@ public class CountryCatalogueLifetimeTests
         var drifted = ch.country.Select(c => (c.population, c.GDPPerCapita)).ToList();
 
         var second = game.NewLife();
+        // Only life creation resets relations; a new scene alone does not.
+        Assert.Equal(7, ch.country[0].internationalRelationIndex);
         second.Tick();
 
         Assert.Same(ch, second.Get<CountryHandler>());
         Assert.Same(list, ch.country);
         Assert.Same(second, ch.Scene);
         Assert.Equal(drifted, ch.country.Select(c => (c.population, c.GDPPerCapita)));
-        // Only life creation resets relations; a new scene alone does not.
-        Assert.Equal(7, ch.country[0].internationalRelationIndex);
+        // The random life the new scene starts with does reset them.
+        Assert.Equal(ch.country[0].rogueState ? 0 : 25, ch.country[0].internationalRelationIndex);
         Assert.Single(second.All<CountryHandler>());
         Assert.Single(second.Objects, o => o.Name == "CountryHandler");
         Assert.Same(ch.GameObject, second.Find("CountryHandler"));

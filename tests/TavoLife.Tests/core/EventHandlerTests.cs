@@ -5,7 +5,7 @@ namespace TavoLife.Tests.Core;
 
 public class EventHandlerTests
 {
-    private static TavoLife.Core.EventHandler Events() => TestGame.Started().Get<TavoLife.Core.EventHandler>();
+    private static TavoLife.Core.EventHandler Events() => TestGame.StartedQuiet().Get<TavoLife.Core.EventHandler>();
 
     /// <summary>Fills page 0 to exactly n characters.</summary>
     private static void FillFirstPage(TavoLife.Core.EventHandler events, int n)
@@ -94,7 +94,7 @@ public class EventHandlerTests
     [Fact]
     public void The_general_alert_has_one_okay_button_that_closes_it()
     {
-        var scene = TestGame.Started();
+        var scene = TestGame.StartedQuiet();
         var d = scene.Get<TavoLife.Core.EventHandler>().GeneralAlert("Title", "Message");
         Assert.Equal(["Okay"], d.Buttons.Select(b => b.Caption));
         Assert.Equal("Okay", d.FocusCaption);

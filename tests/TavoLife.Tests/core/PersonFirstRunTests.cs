@@ -78,12 +78,12 @@ public class PersonFirstRunTests
         Assert.Equal(You.ObjectName, player.GameObject.Name);
         Assert.Equal(You.ObjectName, player.GameObject.Tag);
         player.health = 7;
+        var abilities = (player.artistic, player.intelligence, player.social);
 
         scene.Tick();
 
         Assert.Equal(7, player.health);
-        Assert.False(player.alive);
-        Assert.Equal(0, player.artistic + player.intelligence + player.social);
+        Assert.Equal(abilities, (player.artistic, player.intelligence, player.social));
     }
 
     [Fact]

@@ -60,7 +60,8 @@ public class StrangerGenerationTests
 
         var persons = scene.Persons().ToList();
 
-        Assert.Equal([scene.Player()!, a, b], persons);
+        var player = scene.Player()!;
+        Assert.Equal([player, player.father!, player.mother!, a, b], persons);
         Assert.Equal(Person.UnnamedObject, Person.Create(scene).GameObject.Name);
     }
 }

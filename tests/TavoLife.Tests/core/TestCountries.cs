@@ -25,6 +25,13 @@ public static class TestCountries
         retirementAgeFemale = 65,
     };
 
+    /// <summary>The catalogue a test game starts with when no country asset is loaded.</summary>
+    public static IReadOnlyList<CountryHandler.Country> DefaultWorld { get; } =
+    [
+        Make("Albion", male: ["Tom", "Jack", "Harry"], female: ["Ann", "Mary", "Grace"], surnames: ["Smith", "Jones", "Taylor"]),
+        Make("Nordmark", male: ["Lars", "Erik"], female: ["Ingrid", "Astrid"], surnames: ["Berg", "Lund"]),
+    ];
+
     /// <summary>Puts the countries in the scene's catalogue, adding one when the scene has none yet.</summary>
     public static CountryHandler Catalogue(Scene scene, params CountryHandler.Country[] countries)
     {

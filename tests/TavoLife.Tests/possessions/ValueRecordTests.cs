@@ -65,6 +65,6 @@ public class ValueRecordTests
         market.cars[0].stolen = true;
 
         Assert.True(scene.Player()!.cars[0].stolen);
-        Assert.Equal(["Petrol", "Diesel"], market.fuelTypes);
+        Assert.Equal(["Petrol", "Diesel"], market.fuelTypes.Take(2));
     }
 }

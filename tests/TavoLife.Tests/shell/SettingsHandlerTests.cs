@@ -158,7 +158,7 @@ public class SettingsHandlerTests
     [Fact]
     public void Signing_out_leaves_the_game_services_and_says_so()
     {
-        var scene = TestGame.Started();
+        var scene = TestGame.StartedQuiet();
         var services = scene.Game.Services.GameServices;
         services.SignIn();
 
