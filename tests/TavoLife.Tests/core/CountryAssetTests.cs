@@ -13,7 +13,8 @@ public class CountryAssetTests
         var game = TestGame.Create();
         var ch = game.NewLife().Get<CountryHandler>();
         Assert.Equal(game.Assets.Select("countries.xml", "//countries/country").Count, ch.country.Count);
-        Assert.True(ch.country.Count >= 22);
+        Assert.True(ch.country.Count >= 40);
+        Assert.Equal(["Africa", "Asia", "Europe", "North America", "Oceania", "South America"], ch.country.Select(c => c.continent).Distinct().Order());
         Assert.Equal(ch.country.Count, ch.country.Select(c => c.countryName).Distinct().Count());
     }
 
@@ -28,7 +29,7 @@ public class CountryAssetTests
             Assert.InRange(c.retirementAgeFemale, 50, 70);
             Assert.InRange(c.drivingAge, 14, 21);
             Assert.InRange(c.maximumRichterScale, 0f, 9.6f);
-            Assert.InRange(c.activeArmyPerCapita, 0f, 40f);
+            Assert.InRange(c.activeArmyPerCapita, 0f, 60f);
         });
     }
 
@@ -71,13 +72,22 @@ public class CountryAssetTests
     [InlineData("Chile")]
     [InlineData("Peru")]
     [InlineData("Cuba")]
+    [InlineData("China")]
+    [InlineData("Japan")]
+    [InlineData("North Korea")]
+    [InlineData("South Korea")]
+    [InlineData("India")]
+    [InlineData("Nigeria")]
+    [InlineData("South Africa")]
+    [InlineData("Australia")]
+    [InlineData("New Zealand")]
     public void The_catalogue_holds(string name) => Assert.Contains(catalogue, c => c.countryName == name);
 
     [Fact]
     public void Naming_customs_follow_the_country()
     {
         var reversed = catalogue.Where(c => c.reversedName).Select(c => c.countryName);
-        Assert.Equal(["Hungary"], reversed);
+        Assert.Equal(["China", "Hungary", "Japan", "North Korea", "South Korea", "Vietnam"], reversed.Order());
         foreach (var name in new[] { "Spain", "Portugal", "Mexico", "Colombia", "Chile", "Peru", "Cuba" })
             Assert.True(catalogue.Single(c => c.countryName == name).doubleBarrel, name);
         Assert.False(catalogue.Single(c => c.countryName == "United Kingdom").doubleBarrel);
