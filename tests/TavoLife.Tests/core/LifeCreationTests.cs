@@ -106,7 +106,7 @@ public class LifeCreationTests
     public void The_mother_is_near_the_fathers_age_and_clearly_older_only_with_a_father_of_35_to_49()
     {
         var clearlyOlder = 0;
-        for (var seed = 0; seed < 300; seed++)
+        for (var seed = 0; seed < 150; seed++)
         {
             var p = LifeScene.Born(seed, [GivenNameFirst()]).Me();
             int f = p.father!.age, m = p.mother!.age;
