@@ -97,7 +97,7 @@ public sealed partial class WorldHandler
             detail.Add("Cost for " + Fmt.N0(person.cars.Count) + " vehicles: " + Fmt.N0(vehicles));
         }
 
-        if (IsPlayer(person))
+        if (person.IsPlayer)
         {
             int memberships = 0;
             if (leisureH.artClass)
@@ -166,7 +166,7 @@ public sealed partial class WorldHandler
         if (m.repaymentTerm != 0)
             return;
         person.bankBalance -= left;
-        if (!IsPlayer(person))
+        if (!person.IsPlayer)
             return;
 
         events.GenericEvent("\nI've paid off my mortgage for the house (" + house.name + ")");

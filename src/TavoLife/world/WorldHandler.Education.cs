@@ -8,7 +8,7 @@ public sealed partial class WorldHandler
     /// <summary>Another person's schooling at fixed ages; the player's own is the education feature's.</summary>
     public void updateEducation(Person person)
     {
-        if (IsPlayer(person))
+        if (person.IsPlayer)
             return;
         switch (person.age)
         {

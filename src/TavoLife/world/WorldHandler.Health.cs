@@ -24,7 +24,7 @@ public sealed partial class WorldHandler
     public void updateHealth(Person person)
     {
         FindHandlers();
-        bool player = IsPlayer(person);
+        bool player = person.IsPlayer;
 
         int loss = Rng.Between(0, 99) < 2 ? Rng.Between(5, 14) : Rng.Between(0, 2);
         person.health -= loss;

@@ -8,7 +8,7 @@ public sealed partial class WorldHandler
     public void updateWork(Person person)
     {
         FindHandlers();
-        bool player = IsPlayer(person);
+        bool player = person.IsPlayer;
         if (player)
             jobH.UpdatePlayerCompany();
         jobH.UpdateAllCompanies();

@@ -67,7 +67,7 @@ public sealed partial class WorldHandler : Component
     /// <summary>Another person grows a year older; the yearly step has already aged the player.</summary>
     public void updateAge(Person person)
     {
-        if (!IsPlayer(person))
+        if (!person.IsPlayer)
             person.age++;
     }
 
@@ -87,11 +87,9 @@ public sealed partial class WorldHandler : Component
             worth += car.value;
         person.netWorth = worth;
 
-        if (IsPlayer(person) && worth >= 1_000_000)
+        if (person.IsPlayer && worth >= 1_000_000)
             ReportAchievement(GPGSIds.achievement_millionaire);
     }
-
-    private static bool IsPlayer(BasePerson person) => person.GameObject.Name == You.ObjectName;
 
     private bool IsPlayersChild(BasePerson person) =>
         inPass ? playerChildren.Contains(person) : Player?.children.Contains(person) == true;
