@@ -1,10 +1,52 @@
+using System.Globalization;
+
 namespace TavoLife.Desktop;
 
 public static class Program
 {
+    private const string Usage = "usage: TavoLife.Desktop [--script FILE] [--frames N] [--seed N] | --check-png FILE";
+
     public static int Main(string[] args)
     {
-        _ = args;
-        return 0;
+        string? script = null;
+        int? frames = null;
+        int? seed = null;
+        for (int i = 0; i < args.Length; i++)
+        {
+            string? Value() => i + 1 < args.Length ? args[++i] : null;
+            switch (args[i])
+            {
+                case "--check-png":
+                    return Value() is { } png ? PngCheck.Run(png) : Fail("--check-png needs a file");
+                case "--script":
+                    script = Value();
+                    if (script is null || !File.Exists(script))
+                        return Fail($"--script: no such file '{script}'");
+                    break;
+                case "--frames":
+                    if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var n) || n <= 0)
+                        return Fail("--frames needs a positive number");
+                    frames = n;
+                    break;
+                case "--seed":
+                    if (!int.TryParse(Value(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var s))
+                        return Fail("--seed needs a whole number");
+                    seed = s;
+                    break;
+                case "-h" or "--help":
+                    Console.WriteLine(Usage);
+                    return 0;
+                default:
+                    return Fail($"unknown argument '{args[i]}'");
+            }
+        }
+        return new Window(new WindowOptions(script, frames, seed)).Run();
+    }
+
+    private static int Fail(string message)
+    {
+        Console.Error.WriteLine(message);
+        Console.Error.WriteLine(Usage);
+        return 2;
     }
 }

@@ -1,4 +1,3 @@
-using TavoLife.Core;
 using TavoLife.Engine;
 
 namespace TavoLife.Family;
@@ -13,8 +12,8 @@ public sealed partial class FamilyManager : Component
     {
     }
 
-    /// <summary>The invitation to a relative's funeral.</summary>
-    public void FamilyMemberFuneral(Person familyMember, string relation)
+    /// <summary>What a parent leaves the player.</summary>
+    public void inheritance(string relation)
     {
     }
 }

@@ -1,0 +1,92 @@
+using Raylib_cs;
+
+namespace TavoLife.Desktop;
+
+/// <summary>The four DejaVu Sans faces, loaded once at a large size, with every glyph's advance kept.</summary>
+public sealed class Fonts : IDisposable
+{
+    /// <summary>Pixel size the atlases are rasterised at; text is scaled down from it, so big windows stay sharp.</summary>
+    public const int BaseSize = 64;
+
+    /// <summary>Share of the font size from the top of a line box to the baseline (DejaVu's ascent).</summary>
+    public const float AscentRatio = 0.8f;
+
+    private static readonly string[] Files = ["DejaVuSans.ttf", "DejaVuSans-Bold.ttf", "DejaVuSans-Oblique.ttf", "DejaVuSans-BoldOblique.ttf"];
+
+    private readonly Font[] faces = new Font[4];
+    private readonly Dictionary<int, float>[] advances = new Dictionary<int, float>[4];
+
+    public Fonts(string fontFolder)
+    {
+        var codepoints = Codepoints();
+        for (int i = 0; i < Files.Length; i++)
+        {
+            var path = Path.Combine(fontFolder, Files[i]);
+            if (!File.Exists(path))
+                throw new FileNotFoundException($"The font '{Files[i]}' is missing from {fontFolder}.", path);
+            var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
+            Raylib.GenTextureMipmaps(ref font.Texture);
+            Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+            faces[i] = font;
+            advances[i] = ReadAdvances(font);
+        }
+    }
+
+    /// <summary>Face index for a style: 0 regular, 1 bold, 2 oblique, 3 bold oblique.</summary>
+    public static int FaceOf(bool bold, bool italic) => (bold ? 1 : 0) + (italic ? 2 : 0);
+
+    public Font Face(int face) => faces[face];
+
+    /// <summary>A codepoint the font has, else '?', so measuring and drawing always agree.</summary>
+    public int Resolve(int face, int codepoint) => advances[face].ContainsKey(codepoint) ? codepoint : '?';
+
+    /// <summary>Horizontal advance of one glyph at a font size, as raylib's own text drawing steps.</summary>
+    public float Advance(int face, int codepoint, float size) =>
+        (advances[face].TryGetValue(codepoint, out var a) ? a : advances[face].GetValueOrDefault('?')) * size / BaseSize;
+
+    private static unsafe Dictionary<int, float> ReadAdvances(Font font)
+    {
+        var map = new Dictionary<int, float>(font.GlyphCount);
+        for (int g = 0; g < font.GlyphCount; g++)
+        {
+            var glyph = font.Glyphs[g];
+            float advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : font.Recs[g].Width;
+            map[glyph.Value] = advance;
+        }
+        return map;
+    }
+
+    /// <summary>
+    /// Every codepoint the game can show: ASCII, Latin-1, Latin Extended-A and B, Greek, Latin
+    /// Extended Additional (Vietnamese), punctuation, currency and the symbols log lines use.
+    /// </summary>
+    private static int[] Codepoints()
+    {
+        var list = new List<int>();
+        void AddRange(int from, int to)
+        {
+            for (int c = from; c <= to; c++)
+                list.Add(c);
+        }
+        AddRange(0x20, 0x7E);
+        AddRange(0xA0, 0x24F);
+        AddRange(0x370, 0x3FF);
+        AddRange(0x1E00, 0x1EFF);
+        AddRange(0x2000, 0x204F);
+        AddRange(0x2051, 0x206F);
+        AddRange(0x20A0, 0x20CF);
+        AddRange(0x2100, 0x215F);
+        AddRange(0x2190, 0x21FF);
+        AddRange(0x2200, 0x22FF);
+        AddRange(0x25A0, 0x25FF);
+        AddRange(0x2600, 0x26FF);
+        AddRange(0x2700, 0x27BF);
+        return list.ToArray();
+    }
+
+    public void Dispose()
+    {
+        foreach (var f in faces)
+            Raylib.UnloadFont(f);
+    }
+}

@@ -1,0 +1,67 @@
+using TavoLife.Core;
+using TavoLife.Core.Bot;
+using TavoLife.Engine;
+
+namespace TavoLife.Tests.Core;
+
+public class LifeBotTests
+{
+    /// <summary>
+    /// Old age for the bot's lives, standing in for the world update's mortality: from 85 a
+    /// growing chance each year that the player dies as the world's year begins.
+    /// </summary>
+    private static void AddOldAge(Game game) => game.SceneChanged += scene =>
+    {
+        var age = scene.Get<AgeHandler>();
+        age.stepObserver = step =>
+        {
+            var p = scene.Get<You>();
+            if (step == "WorldHandler.worldSim" && p.alive && p.age >= 85 && scene.Rng.Between(0, 20) < p.age - 84)
+                p.death(p, "natural causes");
+        };
+    };
+
+    [Fact]
+    public void The_bot_lives_twenty_lives_from_birth_to_death()
+    {
+        var game = TestGame.Create(seed: 20);
+        AddOldAge(game);
+        var bot = new LifeBot(game);
+
+        var lives = bot.Play(20).ToList();
+
+        Assert.Equal(20, lives.Count);
+        Assert.All(lives, l => Assert.Null(l.Failure));
+        Assert.All(lives, l => Assert.InRange(l.AgeAtDeath, 1, LifeBot.MaxAge - 1));
+        Assert.True(lives.Sum(l => l.DialogsAnswered) >= 20);
+        Assert.Equal(20, game.LivesStarted);
+    }
+
+    /// <summary>Perfect health at the start of every world year, so the world's own mortality never ends the life.</summary>
+    private static void KeepHealthy(Game game) => game.SceneChanged += scene =>
+    {
+        scene.Get<AgeHandler>().stepObserver = step =>
+        {
+            var p = scene.Get<You>();
+            if (step != "WorldHandler.worldSim")
+                return;
+            p.health = 100;
+            p.illnesses.Clear();
+        };
+    };
+
+    [Fact]
+    public void A_life_nothing_ends_is_stopped_at_150_as_a_failure()
+    {
+        var game = TestGame.Create(seed: 3);
+        KeepHealthy(game);
+        var bot = new LifeBot(game, pageClickChance: 0);
+
+        var life = Assert.Single(bot.Play(2));
+
+        Assert.True(life.Failed);
+        Assert.Equal(LifeBot.MaxAge, life.AgeAtDeath);
+        Assert.Contains("still going at age 150", life.Failure, StringComparison.Ordinal);
+        Assert.NotEmpty(bot.LastActions);
+    }
+}
