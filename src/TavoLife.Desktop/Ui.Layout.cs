@@ -30,6 +30,8 @@ public sealed partial class Ui
         {
             float tallest = 0;
             RowWidths(p, inner, out float flexShare);
+            var outerScale = rowCaptionScale;
+            rowCaptionScale = RowCaptionScale(p, flexShare);
             foreach (var c in p.Children)
             {
                 if (!c.Active)
@@ -37,6 +39,7 @@ public sealed partial class Ui
                 shown++;
                 tallest = Math.Max(tallest, WidgetHeight(c, RowWidth(c, flexShare)));
             }
+            rowCaptionScale = outerScale;
             h += tallest;
         }
         return shown == 0 && h == 0 ? 0 : h + (2 * pad);
@@ -129,6 +132,8 @@ public sealed partial class Ui
     private void DrawRow(Panel p, Rectangle inner)
     {
         RowWidths(p, inner.Width, out float flexShare);
+        var outerScale = rowCaptionScale;
+        rowCaptionScale = RowCaptionScale(p, flexShare);
         Canvas.PushClip(inner);
         float x = inner.X;
         for (int i = 0; i < p.Children.Count; i++)
@@ -141,6 +146,19 @@ public sealed partial class Ui
             x += w + Gap;
         }
         Canvas.PopClip();
+        rowCaptionScale = outerScale;
+    }
+
+    /// <summary>One caption size for every button of a row, the largest at which none breaks a word.</summary>
+    private float RowCaptionScale(Panel p, float flexShare)
+    {
+        float scale = 1f;
+        foreach (var c in p.Children)
+        {
+            if (c is Button { Active: true } b)
+                scale = Math.Min(scale, CaptionFit(b.Text, Math.Max(10, RowWidth(c, flexShare) - 20)));
+        }
+        return scale;
     }
 
     /// <summary>In a row, spacers and pictures keep their size; the rest share the width by Flex.</summary>

@@ -14,7 +14,7 @@ public sealed partial class Ui
     {
         Panel p => PanelHeight(p, width, p.Title.Length > 0 ? Pad : 0),
         Label l => Text(l.Text, width, l.Scale, centred: l.Centred).Height,
-        Button b => Math.Max(ButtonHeight, Text(b.Text, Math.Max(10, width - 20)).Height + 14),
+        Button b => Math.Max(ButtonHeight, CaptionText(b.Text, Math.Max(10, width - 20)).Height + 14),
         Toggle t => Math.Max(34, Text(t.Text, Math.Max(10, width - 40)).Height + 8),
         Slider => 34,
         Dropdown or InputField or Spinner => FieldHeight,
@@ -98,11 +98,31 @@ public sealed partial class Ui
     {
         AddHit(new Hit(b, 0, r, b.Interactable ? HitKind.Click : HitKind.Block, b.Caption, b.Name));
         Canvas.Rounded(r, Radius, ButtonColour(b, 0, b.Interactable, b.Colour));
-        var text = Text(b.Text, Math.Max(10, r.Width - 20), centred: true);
+        var text = CaptionText(b.Text, Math.Max(10, r.Width - 20));
         Canvas.Text(text, r.X + 10, r.Y + ((r.Height - text.Height) / 2), b.Interactable ? 1f : 0.55f);
         if (b.Interactable && Input.IsClicked(b))
             Later(() => b.Click());
     }
+
+    /// <summary>
+    /// A button caption, shrunk until no word is broken across lines: narrow buttons (the tab bar)
+    /// read "Settings", never "Settin gs".
+    /// </summary>
+    private LaidText CaptionText(string caption, float width) =>
+        Text(caption, width, Math.Min(rowCaptionScale, CaptionFit(caption, width)), centred: true);
+
+    /// <summary>The text scale, 1 or less, at which a caption's words all fit whole in the width.</summary>
+    private float CaptionFit(string caption, float width)
+    {
+        int words = Math.Max(1, RichText.Strip(caption).Split(' ', StringSplitOptions.RemoveEmptyEntries).Length);
+        float scale = 1f;
+        while (scale > 0.55f && Text(caption, width, scale, centred: true).Lines > words)
+            scale -= 0.05f;
+        return scale;
+    }
+
+    /// <summary>The caption scale shared by the buttons of the row being laid out (1 outside rows).</summary>
+    private float rowCaptionScale = 1f;
 
     /// <summary>A dialog's button: same look as a page's, pressed through the dialog so only the top one answers.</summary>
     private void DrawDialogButton(Dialog d, DialogButton db, Rectangle r, bool focus, bool live)

@@ -3,9 +3,21 @@ using TavoLife.Engine;
 
 namespace TavoLife.HealthCrime;
 
-/// <summary>The illness catalogue; gives, cures and settles illnesses of persons.</summary>
+/// <summary>
+/// The illness catalogue; gives illnesses to persons, cures them and settles heart attacks. A
+/// person's illnesses are copies of catalogue entries; the world's year walks them.
+/// </summary>
 public sealed partial class IllnessHandler : Component
 {
+    // Cancer sites by gender, one a line, without the word "cancer".
+    public string? maleCancerData = "health_crime/cancerTypesMale.txt";
+    public List<string> maleCancerList = [];
+    public string? femaleCancerData = "health_crime/cancerTypesFemale.txt";
+    public List<string> femaleCancerList = [];
+
+    /// <summary>The illness catalogue asset, "//illnesses/illness" entries read by position.</summary>
+    public string? illnessXMLData = "health_crime/illnesses.xml";
+
     // The catalogue, one list per kind, in asset order.
     public List<Illness> diseases = [];
     public List<Illness> disorders = [];
@@ -14,27 +26,19 @@ public sealed partial class IllnessHandler : Component
     public List<Illness> special = [];
     public List<Illness> military = [];
 
-    protected internal override void Awake() => Scene.Register(this);
+    private EventHandler? events;
 
-    /// <summary>Cures at most one curable illness a year: the first that ends at the person's age.</summary>
-    public void DurationChecker(BasePerson person)
+    private EventHandler Events => events ??= Scene.Get<EventHandler>();
+
+    /// <summary>
+    /// The catalogue is read as the component wakes, so every other feature's start-up step
+    /// already finds it.
+    /// </summary>
+    protected internal override void Awake()
     {
+        Scene.Register(this);
+        loadIllnessXML();
     }
 
-    /// <summary>The person's yearly chance of a new illness and of depression.</summary>
-    public void GiveIllness(BasePerson person)
-    {
-    }
-
-    public void cureIllness(Illness illness, BasePerson person)
-    {
-    }
-
-    public void HeartAttack(BasePerson person)
-    {
-    }
-
-    public void GiveSTD(BasePerson person)
-    {
-    }
+    protected internal override void Start() => LoadCancerLists();
 }

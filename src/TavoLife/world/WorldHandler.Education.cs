@@ -1,84 +1,62 @@
 using TavoLife.Core;
-using TavoLife.Work;
+using TavoLife.Engine;
 
 namespace TavoLife.World;
 
-// Grades and degrees of persons other than the player, who is schooled by the education feature.
 public sealed partial class WorldHandler
 {
-    private EducationHandler? education;
+    /// <summary>Another person's schooling at fixed ages; the player's own is the education feature's.</summary>
+    public void updateEducation(Person person)
+    {
+        if (person.IsPlayer)
+            return;
+        switch (person.age)
+        {
+            case 16:
+                person.secondarySchool = true;
+                GetGrades(person);
+                break;
+            case 18:
+                if (person.GCSEAmount < 4)
+                    break;
+                person.college = true;
+                GetGrades(person);
+                break;
+            case 21:
+                if (person.ALevelAmount > 1)
+                {
+                    person.university = true;
+                    GetDegree(person);
+                }
+                break;
+        }
+    }
 
-    /// <summary>Grades for the stage the person is at: college when set, else secondary school.</summary>
+    /// <summary>Grades for the school the person is at: first-level at secondary school, second-level at college.</summary>
     public void GetGrades(BasePerson person)
     {
-        int collegeQualifications = Rng.Between(2, 4);
-        var letter = GradeLetter(person.intelligence);
+        int amount = Rng.Between(2, 4);
+        string grade = GradeLetter(person.intelligence);
+        string place = "";
         if (person.secondarySchool)
         {
             if (person.college)
             {
-                person.ALevelAmount = collegeQualifications;
-                person.ALevelGrade = letter;
+                person.ALevelAmount = amount;
+                person.ALevelGrade = grade;
+                place = "college";
             }
             else
             {
                 person.GCSEAmount = person.intelligence / 10;
-                person.GCSEGrade = letter;
+                person.GCSEGrade = grade;
+                place = "secondary school";
             }
         }
         CVRank(person);
-    }
 
-    /// <summary>A degree subject and its classification from intelligence.</summary>
-    public void GetDegree(BasePerson person)
-    {
-        var classification = DegreeClassification(person.intelligence);
-        education ??= Scene.TryGet<EducationHandler>();
-        // No subject can be drawn before the degree list has loaded; the old subject stands.
-        if (education is { dialogLines.Count: > 0 })
-            person.degree = Rng.Pick(education.dialogLines);
-        person.degreeClassification = classification;
-        degreeStatBonuses(person);
-    }
-
-    /// <summary>Appends the one qualification word the person's schooling and experience earn.</summary>
-    public void CVRank(BasePerson person)
-    {
-        if (!person.college)
-        {
-            if (person.secondarySchool)
-                person._CVRank += "Low";
-        }
-        else if (!person.university)
-            person._CVRank += "Low";
-        else if (person.yearsOfExperience < 10)
-            person._CVRank += "Medium";
-        else
-            person._CVRank += person.degreeList.Count > 4 ? "Genius" : "High";
-    }
-
-    /// <summary>The subject's bonus: an ability or a qualification word; then "Graduate".</summary>
-    public void degreeStatBonuses(BasePerson person)
-    {
-        int bonus = Rng.Between(5, 9);
-        var d = person.degree ?? "";
-        if (d.Contains("Art", StringComparison.Ordinal))
-            person.artistic += bonus;
-        else if (d.Contains("Busi", StringComparison.Ordinal))
-            person._CVRank += "Business";
-        else if (ContainsAny(d, "Compu", "Hardware", "Software"))
-            person._CVRank += "Computer";
-        else if (ContainsAny(d, "Edu", "Teach"))
-            person._CVRank += "Education";
-        else if (ContainsAny(d, "Health", "Medical", "Nursing"))
-            person._CVRank += "Medical";
-        else if (d.Contains("Music", StringComparison.Ordinal))
-            person.musical += bonus;
-        else if (ContainsAny(d, "Physical", "Sport"))
-            person.fitness += bonus;
-        else if (ContainsAny(d, "Science", "Bio", "Chemistry"))
-            person._CVRank += "Science";
-        person._CVRank += "Graduate";
+        if (IsPlayersChild(person) && FamilyNotices)
+            events.GenericEvent("\nMy " + SonOrDaughter(person) + ", " + person.GetFirstName() + ", graduated from " + place + ".");
     }
 
     public static string GradeLetter(int intelligence) => intelligence switch
@@ -106,6 +84,61 @@ public sealed partial class WorldHandler
         _ => "",
     };
 
-    private static bool ContainsAny(string text, params string[] words) =>
-        words.Any(w => text.Contains(w, StringComparison.Ordinal));
+    /// <summary>Appends the qualification word the person's schooling has earned.</summary>
+    public void CVRank(BasePerson person)
+    {
+        string word;
+        if (!person.college)
+            word = person.secondarySchool ? "Low" : "";
+        else if (!person.university)
+            word = "Low";
+        else if (person.yearsOfExperience < 10)
+            word = "Medium";
+        else
+            word = person.degreeList.Count > 4 ? "Genius" : "High";
+        person._CVRank += word;
+    }
+
+    /// <summary>A degree subject and a classification by intelligence, with the subject's bonus.</summary>
+    public void GetDegree(BasePerson person)
+    {
+        string classification = DegreeClassification(person.intelligence);
+        var subjects = Education?.dialogLines;
+        if (subjects is { Count: > 0 })
+            person.degree = Rng.Pick(subjects);
+        person.degreeClassification = classification;
+        degreeStatBonuses(person);
+
+        if (IsPlayersChild(person) && FamilyNotices)
+        {
+            events.GenericEvent("\nMy " + SonOrDaughter(person) + ", " + person.GetFirstName() + ", graduated from university with a "
+                + classification + " in " + person.degree + ".");
+        }
+    }
+
+    /// <summary>The first subject word the degree contains gives its bonus; every degree makes a graduate.</summary>
+    public void degreeStatBonuses(BasePerson person)
+    {
+        int bonus = Rng.Between(5, 9);
+        string degree = person.degree ?? "";
+        if (Has(degree, "Art"))
+            person.artistic += bonus;
+        else if (Has(degree, "Busi"))
+            person._CVRank += "Business";
+        else if (Has(degree, "Compu") || Has(degree, "Hardware") || Has(degree, "Software"))
+            person._CVRank += "Computer";
+        else if (Has(degree, "Edu") || Has(degree, "Teach"))
+            person._CVRank += "Education";
+        else if (Has(degree, "Health") || Has(degree, "Medical") || Has(degree, "Nursing"))
+            person._CVRank += "Medical";
+        else if (Has(degree, "Music"))
+            person.musical += bonus;
+        else if (Has(degree, "Physical") || Has(degree, "Sport"))
+            person.fitness += bonus;
+        else if (Has(degree, "Science") || Has(degree, "Bio") || Has(degree, "Chemistry"))
+            person._CVRank += "Science";
+        person._CVRank += "Graduate";
+    }
+
+    private static bool Has(string text, string word) => text.Contains(word, StringComparison.Ordinal);
 }

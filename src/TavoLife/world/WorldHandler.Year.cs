@@ -1,9 +1,65 @@
+using TavoLife.Core;
+
 namespace TavoLife.World;
 
 public sealed partial class WorldHandler
 {
-    /// <summary>The world's year; called once a year by the yearly step.</summary>
+    /// <summary>Told of each person just before the person's year runs: the bench times the pass by it and tests read the order.</summary>
+    public Action<Person>? visitObserver;
+
+    /// <summary>The year of the world; called once a year by the yearly step.</summary>
     public void worldSim()
     {
+        FindHandlers();
+        Countries?.CountryYearlyUpdate();
+
+        // Everyone present now gets this year; a person made during the pass (a new chief
+        // executive, a stranger of an event) is first visited next year.
+        // PERF: the scene is walked once for the snapshot; nothing inside the loop walks it again,
+        // so the pass grows with the number of persons and no faster.
+        var persons = Scene.All<Person>().ToArray();
+        GatherPlayerChildren();
+        inPass = true;
+        try
+        {
+            foreach (var person in persons)
+            {
+                if (!person.alive || person.GameObject.Destroyed)
+                    continue;
+                visitObserver?.Invoke(person);
+                updatePerson(person);
+            }
+        }
+        finally
+        {
+            inPass = false;
+            playerChildren.Clear();
+        }
+
+        Pets?.PetsAging();
+    }
+
+    private void GatherPlayerChildren()
+    {
+        playerChildren.Clear();
+        if (Player is { } p)
+        {
+            foreach (var c in p.children)
+                playerChildren.Add(c);
+        }
+    }
+
+    /// <summary>One person's year, in a fixed order; a death ends it.</summary>
+    public void updatePerson(Person person)
+    {
+        updateAge(person);
+        updateHealth(person);
+        if (!person.alive)
+            return;
+        updateEducation(person);
+        updateRelationships(person);
+        updateBills(person);
+        updateWork(person);
+        updateNetWorth(person);
     }
 }

@@ -37,10 +37,24 @@ public class LifeBotTests
         Assert.Equal(20, game.LivesStarted);
     }
 
+    /// <summary>Perfect health at the start of every world year, so the world's own mortality never ends the life.</summary>
+    private static void KeepHealthy(Game game) => game.SceneChanged += scene =>
+    {
+        scene.Get<AgeHandler>().stepObserver = step =>
+        {
+            var p = scene.Get<You>();
+            if (step != "WorldHandler.worldSim")
+                return;
+            p.health = 100;
+            p.illnesses.Clear();
+        };
+    };
+
     [Fact]
     public void A_life_nothing_ends_is_stopped_at_150_as_a_failure()
     {
         var game = TestGame.Create(seed: 3);
+        KeepHealthy(game);
         var bot = new LifeBot(game, pageClickChance: 0);
 
         var life = Assert.Single(bot.Play(2));

@@ -1,0 +1,214 @@
+using TavoLife.Core;
+using TavoLife.Engine;
+using TavoLife.Possessions;
+using TavoLife.Shell;
+
+namespace TavoLife.World;
+
+public sealed partial class WorldHandler
+{
+    public const int ArtClassFee = 60;
+    public const int GymFee = 100;
+    public const int MusicLessonsFee = 80;
+
+    /// <summary>
+    /// Rebuilds the person's monthly outgoings from nothing, one line a kind of charge, advances
+    /// every mortgage a year and takes twelve months of outgoings from the bank.
+    /// </summary>
+    public void updateBills(BasePerson person)
+    {
+        FindHandlers();
+        var detail = person.outgoingsDetail;
+        detail.Clear();
+        long monthly = 0;
+
+        if (!person.unemployed)
+        {
+            if (person.movedOutOfParents)
+            {
+                int living = Rng.Between(400, 599);
+                monthly += living;
+                detail.Add("Cost of Living (Alone): " + Fmt.N0(living));
+            }
+            else if (person.parentsAlive)
+            {
+                int living = Rng.Between(200, 299);
+                monthly += living;
+                detail.Add("Cost of Living (With Parents): " + Fmt.N0(living));
+            }
+        }
+
+        if (person.partner != null)
+        {
+            int partnerCost = Rng.Between(100, 199);
+            monthly += partnerCost;
+            detail.Add("Having a Partner: " + Fmt.N0(partnerCost));
+            if (person.livingWithPartner)
+            {
+                int together = Rng.Between(100, 199);
+                monthly += together;
+                detail.Add("Having a Partner (Living Together): " + Fmt.N0(together));
+            }
+        }
+
+        if (!person.unemployed && !person.movedOutOfParents && person.parentsAlive)
+        {
+            monthly += 200;
+            detail.Add("Living With Parents (Rent): " + "200");
+        }
+
+        // A child who has died is no longer at home, whatever the record still says.
+        int childrenAtHome = 0;
+        foreach (var child in person.children)
+        {
+            if (child.alive && !child.movedOutOfParents)
+                childrenAtHome++;
+        }
+        if (childrenAtHome > 0)
+        {
+            int childCosts = 200 * childrenAtHome;
+            monthly += childCosts;
+            string words = childrenAtHome == 1 ? " Child Living With You: " : " Children Living With You: ";
+            detail.Add(Fmt.Int(childrenAtHome) + words + Fmt.N0(childCosts));
+        }
+
+        if (person.university && person.inEducation)
+        {
+            var edu = Education;
+            if (edu == null || (!edu.parentsPayingForUniversity && !edu.universityGrant))
+            {
+                monthly += 750;
+                detail.Add("University Fees: " + "750");
+            }
+            else
+            {
+                detail.Add("University Fees (Grant / Parents are paying): " + "0");
+            }
+        }
+
+        monthly += HomeCosts(person, detail);
+
+        if (person.cars.Count > 0)
+        {
+            long vehicles = 0;
+            for (int i = 0; i < person.cars.Count; i++)
+                vehicles += Rng.Between(200, 299);
+            monthly += vehicles;
+            detail.Add("Cost for " + Fmt.N0(person.cars.Count) + " vehicles: " + Fmt.N0(vehicles));
+        }
+
+        if (person.IsPlayer)
+        {
+            int memberships = 0;
+            if (leisureH.artClass)
+                memberships += ArtClassFee;
+            if (leisureH.gym)
+                memberships += GymFee;
+            if (leisureH.musicLessons)
+                memberships += MusicLessonsFee;
+            if (memberships > 0)
+            {
+                monthly += memberships;
+                detail.Add("Memberships: " + Fmt.N0(memberships));
+            }
+        }
+
+        if (person.ownedPets.Count > 0)
+        {
+            long petCosts = 0;
+            for (int i = 0; i < person.ownedPets.Count; i++)
+                petCosts += Rng.Between(100, 199);
+            monthly += petCosts;
+            detail.Add("Cost for " + Fmt.N0(person.ownedPets.Count) + " pets: " + Fmt.N0(petCosts));
+        }
+
+        person.monthlyOutgoings = ClampToInt(monthly);
+        person.bankBalance -= 12L * person.monthlyOutgoings;
+    }
+
+    /// <summary>Every home's bills, tax and mortgage, one line for them all.</summary>
+    private long HomeCosts(BasePerson person, List<string> detail)
+    {
+        if (person.houses.Count == 0)
+            return 0;
+        long property = 0;
+        for (int i = 0; i < person.houses.Count; i++)
+        {
+            var house = person.houses[i];
+            property += house.bills + house.annualTax / 12;
+            if (house.mortgage.repaymentTerm >= 1 && !house.owned)
+            {
+                AdvanceMortgage(person, i);
+                var mortgage = person.houses[i].mortgage;
+                property += mortgage.monthlyAmount + (long)mortgage.monthlyAmount * mortgage.interestRate / 100;
+            }
+        }
+        detail.Add("Property Costs: " + Fmt.N0(property));
+        return property;
+    }
+
+    /// <summary>
+    /// One year of the mortgage on the home at that place in the person's list. In the last year
+    /// the final monthly amount is still charged and the whole amount left is taken at once.
+    /// </summary>
+    public void AdvanceMortgage(BasePerson person, int index)
+    {
+        var house = person.houses[index];
+        var m = house.mortgage;
+        m.totalPaid = ClampToInt(m.totalPaid + 12L * m.monthlyAmount);
+        int left = ClampToInt((long)house.value - m.totalPaid);
+        m.monthlyAmount = left / m.repaymentTerm / 12;
+        m.repaymentTerm--;
+        m.mortgageLeft = left;
+        house.mortgage = m;
+        person.houses[index] = house;
+
+        if (m.repaymentTerm != 0)
+            return;
+        person.bankBalance -= left;
+        if (!person.IsPlayer)
+            return;
+
+        events.GenericEvent("\nI've paid off my mortgage for the house (" + house.name + ")");
+        person.happiness += 50;
+        house.owned = true;
+        house.mortgage.bankWarnings = 0;
+        person.houses[index] = house;
+        if (person is You you)
+        {
+            you.amountOfOwnedHouses++;
+            if (you.amountOfOwnedHouses >= 5)
+                ReportAchievement(GPGSIds.achievement_land_lord);
+        }
+    }
+
+    /// <summary>The income tax band of the person's gross salary, in percent.</summary>
+    public void setTaxRate(BasePerson person)
+    {
+        int salary = person.currentJob.annualSalary;
+        person.taxRate = person.unemployed || salary < 11_000 ? 0
+            : salary < 43_000 ? 20
+            : salary < 150_000 ? 40
+            : 45;
+    }
+
+    /// <summary>
+    /// The year's salary after tax, and the untaxed salary of a partner the person lives with
+    /// or is married to (the partner is paid this person's salary the same way in its own turn).
+    /// </summary>
+    public void PayYear(BasePerson person)
+    {
+        setTaxRate(person);
+        int salary = person.currentJob.annualSalary;
+        // The product is formed in 64 bits so the largest salary a job can carry never overflows.
+        long net = salary - (long)salary * person.taxRate / 100;
+        person.bankBalance += net;
+
+        var partner = person.partner;
+        if (partner != null && partner.alive
+            && (person.livingWithPartner || person.relationshipStatus == BasePerson.RelationshipStatus.Married))
+            person.bankBalance += partner.currentJob.annualSalary;
+    }
+
+    private static int ClampToInt(long value) => (int)Math.Clamp(value, int.MinValue, int.MaxValue);
+}
