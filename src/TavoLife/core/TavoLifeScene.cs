@@ -43,7 +43,11 @@ public static class TavoLifeScene
         handlers.AddComponent<YearHandler>();
         handlers.AddComponent<StatsAgentPageHandler>();
         var age = handlers.AddComponent<AgeHandler>();
+        handlers.AddComponent<ObituaryEventsHandler>();
         AddFeatures(handlers);
+        // The obituary, and over it the generation-mode dashboard it opens.
+        scene.CreateObject("Obituary").AddComponent<BiographyGenerator>();
+        scene.CreateObject("GenerationModeDashboard").AddComponent<GenerationModeHandler>();
         WireHooks(scene, hooks, menu, settings);
         You.Create(scene);
 
