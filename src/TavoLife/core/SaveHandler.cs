@@ -62,11 +62,12 @@ public sealed class SaveHandler : Component
     /// The silent save (autosave, the exit option). A life that has ended is not written again: its
     /// save was deleted at the death and must not come back.
     /// </summary>
-    public void Save()
+    /// <returns>False when the write failed (its alert is shown); true when written or nothing was to be written.</returns>
+    public bool Save()
     {
         if (!Player.alive)
-            return;
-        TryWrite();
+            return true;
+        return TryWrite();
     }
 
     /// <summary>The settings page's save button: writes the file, then confirms.</summary>

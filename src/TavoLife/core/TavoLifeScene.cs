@@ -48,6 +48,9 @@ public static class TavoLifeScene
         handlers.AddComponent<SaveManager>();
         AddFeatures(handlers);
         AddShellServices(handlers);
+        // The obituary, and over it the generation-mode dashboard it opens.
+        scene.CreateObject("Obituary").AddComponent<BiographyGenerator>();
+        scene.CreateObject("GenerationModeDashboard").AddComponent<GenerationModeHandler>();
         WireHooks(scene, hooks, menu, settings);
         You.Create(scene);
 

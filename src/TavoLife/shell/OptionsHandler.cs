@@ -16,8 +16,6 @@ public sealed class OptionsHandler : Component
 
     public const string ScreenshotFolder = "screenshots";
 
-    private Core.EventHandler events = null!;
-
     public DialogTemplate newLifeDialog = new("NewLifeDialog");
 
     /// <summary>The character designer's panel, set by the designer when the scene carries one.</summary>
@@ -42,7 +40,8 @@ public sealed class OptionsHandler : Component
             Scene.Destroy(GameObject);
             return;
         }
-        events = Scene.Get<Core.EventHandler>();
+        if (Scene.TryGet<SaveHandler>() is { } save)
+            saveGame = save.Save;
         var page = Scene.Get<SettingsHandler>().Page;
 
         page.Add(new Spacer(12f));
@@ -53,6 +52,16 @@ public sealed class OptionsHandler : Component
         screenshotButton = links.Add(new Button("Screenshot", () => TakeScreenshot()) { Name = "ScreenshotButton" });
         changelogButton = links.Add(new Button("Changelog Online", LoadChangelog) { Name = "ChangelogButton" });
         privacyPolicyButton = links.Add(new Button("Privacy Policy", () => LoadURL(PrivacyPolicyAddress)) { Name = "PrivacyPolicyButton" });
+    }
+
+    /// <summary>The obituary is built after the options, so its new-life buttons join it on the first frame.</summary>
+    protected internal override void Start()
+    {
+        var row = Scene.TryGet<BiographyGenerator>()?.obituary.Find<Panel>("ObituaryButtons");
+        if (row == null)
+            return;
+        row.Add(new Button("New Life", ObituaryNewLifeRandom) { Name = "ObituaryNewLifeRandom" });
+        row.Add(new Button("Custom Life", ObituaryNewLifeCustom) { Name = "ObituaryNewLifeCustom", Interactable = CustomCharacterDesigner != null });
     }
 
     /// <summary>Asks first; starting a new life drops the current one unsaved.</summary>
