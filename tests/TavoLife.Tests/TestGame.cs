@@ -7,7 +7,8 @@ namespace TavoLife.Tests;
 /// <summary>A game for tests: seeded, a fixed date, preferences in memory, its own data directory.</summary>
 public static class TestGame
 {
-    public static Game Create(int seed = 1234, IPreferences? prefs = null, string? dataDir = null)
+    /// <param name="services">Platform services of the test's own making; else the desktop's in the test's data directory.</param>
+    public static Game Create(int seed = 1234, IPreferences? prefs = null, string? dataDir = null, Func<string, IClock, Services>? services = null)
     {
         var dir = dataDir ?? Path.Combine(Path.GetTempPath(), "tavolife-tests", Guid.NewGuid().ToString("N"));
         var clock = new FixedClock(new DateTime(2026, 6, 15));
@@ -17,7 +18,7 @@ public static class TestGame
             Clock = clock,
             Preferences = prefs ?? new MemoryPreferences(),
             AssetsRoot = Path.Combine(AppContext.BaseDirectory, "assets"),
-            Services = Services.Local(dir, clock),
+            Services = services?.Invoke(dir, clock) ?? Services.Local(dir, clock),
             SceneSetup = BuildWithCountries,
         });
     }
