@@ -42,9 +42,7 @@ public sealed class OptionsHandler : Component
         }
         if (Scene.TryGet<SaveHandler>() is { } save)
             saveGame = save.Save;
-        var page = Scene.Get<SettingsHandler>().Page;
-
-        page.Add(new Spacer(12f));
+        var page = Scene.Get<SettingsHandler>().optionsPanel;
         var life = page.Add(new Panel("LifeOptionsRow", PanelLayout.Row) { Scrolls = false });
         newLifeButton = life.Add(new Button("New Life", () => NewLife()) { Name = "NewLifeButton" });
         exitButton = life.Add(new Button("Exit Game", ExitGame) { Name = "ExitGameButton" });

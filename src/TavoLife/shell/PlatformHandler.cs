@@ -49,12 +49,12 @@ public sealed partial class PlatformHandler : Component
         SignOutOfGameServices = settings.signOutButton;
         SignOutOfGameServices.Text = SignOutCaption;
 
-        var page = settings.Page;
-        shareButton = page.Add(new Button("Share Events Log", ShareEventsLog) { Name = "ShareButton" });
-        var row = page.Add(new Panel("GameServicesRow", PanelLayout.Row) { Scrolls = false });
+        var shareRow = settings.optionsPanel.Add(new Panel("ShareRow", PanelLayout.Row) { Scrolls = false });
+        shareButton = shareRow.Add(new Button("Share Events Log", ShareEventsLog) { Name = "ShareButton" });
+        storeButton = shareRow.Add(new Button("Rate the Game", LoadStoreURL) { Name = "StoreButton" });
+        var row = settings.optionsPanel.Add(new Panel("GameServicesRow", PanelLayout.Row) { Scrolls = false });
         achievementsButton = row.Add(new Button("Achievements", ShowAchievements) { Name = "AchievementsButton" });
         leaderboardsButton = row.Add(new Button("Leaderboards", ShowLeaderboards) { Name = "LeaderboardsButton" });
-        storeButton = row.Add(new Button("Rate the Game", LoadStoreURL) { Name = "StoreButton" });
         BuildScreens(Scene.Get<MainScreen>());
     }
 

@@ -47,6 +47,9 @@ public sealed class SettingsHandler : Component
     public Button loadGameButton = null!;
     public Button signOutButton = null!;
 
+    /// <summary>Where the life options and the game-services buttons go, at the top of the page.</summary>
+    public Panel optionsPanel = null!;
+
     /// <summary>Where the colour-theme buttons go; the colour-scheme manager fills it.</summary>
     public Panel colourSchemesPanel = null!;
 
@@ -91,6 +94,8 @@ public sealed class SettingsHandler : Component
     // Each toggle starts in its stored default, so a first launch shows what later launches load.
     private void BuildPage()
     {
+        optionsPanel = Page.Add(new Panel("OptionsPanel") { Scrolls = false });
+        Page.Add(new Spacer(12f));
         eventsLogHeader = Page.Add(new Label("", "EventsLogHeader"));
         eventsLogSpeed = Page.Add(new Slider("EventsLogSpeed", 0f, 1000f, DefaultLogSpeed) { WholeNumbers = true });
         eventsLogSpeed.OnChanged = _ => ChangeSpeedInHeader();

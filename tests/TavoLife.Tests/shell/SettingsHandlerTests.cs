@@ -194,8 +194,10 @@ public class SettingsHandlerTests
         var widgets = page.Children;
 
         Assert.Same(scene.Menu().settingsPage, page);
-        Assert.IsType<Label>(widgets[1]);
-        Assert.IsType<Slider>(widgets[2]);
+        // The life options lead the page, above the standing choices.
+        Assert.Same(scene.Settings().optionsPanel, widgets[1]);
+        int header = widgets.IndexOf(scene.Settings().eventsLogHeader);
+        Assert.IsType<Slider>(widgets[header + 1]);
         Assert.Equal(
             Toggles.Select(row => (string)row[0]),
             widgets.OfType<Toggle>().Select(t => t.Caption));
