@@ -115,7 +115,8 @@ public sealed partial class Ui
             y += h + Gap;
         }
         Canvas.PopClip();
-        if (offset > 0 || content > inner.Height + 0.5f)
+        // A panel that does not scroll shows no bar: what it holds past its end is only room.
+        if (p.Scrolls && (offset > 0 || content > inner.Height + 0.5f))
             DrawPanelScrollBar(inner, offset, content);
     }
 
