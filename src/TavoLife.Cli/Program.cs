@@ -105,7 +105,7 @@ public static class Program
             PrintLastActions(failure.LastActions);
             return 1;
         }
-        Console.WriteLine($"seed {seed}: {lived} lives, {years} years, {dialogs} dialogs answered");
+        Console.WriteLine($"seed {seed}: {lived} lives, {years} years, {dialogs} dialogs answered, {bot.SaveLoadChecks} saves loaded and saved again unchanged");
         return 0;
     }
 
