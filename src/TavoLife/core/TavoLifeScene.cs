@@ -35,6 +35,10 @@ public static class TavoLifeScene
         // The page switcher adds the pages and opens the event log; settings and themes fill its
         // settings page, and the log takes its speed and colours from them.
         handlers.AddComponent<MenuHandler>();
+        // The stats and finance pages are sections of the personal page; the stats panel sits above every page.
+        handlers.AddComponent<StatsPageHandler>();
+        handlers.AddComponent<FinanceHandler>();
+        handlers.AddComponent<StatsAgentPageHandler>();
         handlers.AddComponent<SettingsHandler>();
         handlers.AddComponent<ColourSchemeManager>();
         handlers.AddComponent<MoneyHandler>();

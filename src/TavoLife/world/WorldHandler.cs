@@ -1,3 +1,4 @@
+using TavoLife.Core;
 using TavoLife.Engine;
 
 namespace TavoLife.World;
@@ -6,4 +7,15 @@ namespace TavoLife.World;
 public sealed partial class WorldHandler : Component
 {
     protected internal override void Awake() => Scene.Register(this);
+
+    /// <summary>Bank balance, a year's gross salary, and the value of every home and vehicle.</summary>
+    public void updateNetWorth(BasePerson person)
+    {
+        long worth = person.bankBalance + person.currentJob.annualSalary;
+        foreach (var house in person.houses)
+            worth += house.value;
+        foreach (var car in person.cars)
+            worth += car.value;
+        person.netWorth = worth;
+    }
 }
