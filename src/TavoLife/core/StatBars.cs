@@ -15,15 +15,17 @@ public sealed class StatBars
     public static readonly Rgba UnhappyTint = new(255, 0, 0);
     public static readonly Rgba HappyTint = new(0, 255, 0);
 
-    public StatBars(string prefix)
+    /// <param name="prefix">Starts every widget name, so the two sets stay apart.</param>
+    /// <param name="compact">Short captions for the narrow columns of the stats panel.</param>
+    public StatBars(string prefix, bool compact = false)
     {
-        Happiness = Bar(prefix, "Happiness");
-        Artistic = Bar(prefix, "Artistic");
-        Appearance = Bar(prefix, "Appearance");
-        Fitness = Bar(prefix, "Fitness");
-        Intelligence = Bar(prefix, "Intelligence");
-        Musical = Bar(prefix, "Musical");
-        Social = Bar(prefix, "Social");
+        Happiness = Bar(prefix, "Happiness", "Happiness");
+        Artistic = Bar(prefix, "Artistic", "Artistic");
+        Appearance = Bar(prefix, "Appearance", compact ? "Looks" : "Appearance");
+        Fitness = Bar(prefix, "Fitness", "Fitness");
+        Intelligence = Bar(prefix, "Intelligence", compact ? "Smarts" : "Intelligence");
+        Musical = Bar(prefix, "Musical", "Musical");
+        Social = Bar(prefix, "Social", "Social");
         HappinessImage = new ImageBox(prefix + "HappinessImage", "Happiness");
     }
 
@@ -56,5 +58,5 @@ public sealed class StatBars
         Social.Value = player.social;
     }
 
-    private static ProgressBar Bar(string prefix, string caption) => new(prefix + caption) { Text = caption };
+    private static ProgressBar Bar(string prefix, string name, string caption) => new(prefix + name) { Text = caption };
 }

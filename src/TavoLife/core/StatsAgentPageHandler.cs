@@ -10,7 +10,7 @@ namespace TavoLife.Core;
 /// </summary>
 public sealed class StatsAgentPageHandler : Component
 {
-    private readonly StatBars bars = new("StatsPanel");
+    private readonly StatBars bars = new("StatsPanel", compact: true);
     private MainScreen screen = null!;
 
     public You? player;
