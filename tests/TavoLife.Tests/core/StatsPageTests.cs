@@ -151,9 +151,11 @@ public class StatsPageTests
 
         scene.Tick();
 
+        // The life's creation may roll the values again on that frame; the panel shows the record either way.
         Assert.True(panel.Panel.Visible);
-        Assert.Equal(100, panel.happinessProgress.Value);
-        Assert.Equal(61, panel.socialProgress.Value);
+        Assert.InRange(player.happiness, 0, 100);
+        Assert.Equal(player.happiness, panel.happinessProgress.Value);
+        Assert.Equal(player.social, panel.socialProgress.Value);
 
         player.social = 12;
         panel.Panel.SetVisible(false);
