@@ -143,10 +143,51 @@ internal static class Bench
             var times = band.Select(p => p.Time).ToList();
             rows.Add(($"Age press, ages {band.Key * 10}-{band.Key * 10 + 9}", $"median {Ms(Median(times))}, worst {Ms(times.Max())} ({times.Count} presses)"));
         }
+        foreach (var crowd in new[] { 100, 1_000, 10_000 })
+            rows.Add(($"Age press, {Fmt.N0(crowd)} more persons", CrowdPress(seed, crowd, dataDir)));
         var width = rows.Max(r => r.Item1.Length);
         foreach (var (name, value) in rows)
             Console.WriteLine(name.PadRight(width) + "  " + value);
         return 0;
+    }
+
+    /// <summary>
+    /// What one Age press costs when the scene holds a crowd of strangers: the world update visits
+    /// every one of them, so this shows how the year grows with the number of persons.
+    /// </summary>
+    private static string CrowdPress(int seed, int crowd, string dataDir)
+    {
+        var clock = new FixedClock(new DateTime(2026, 6, 15));
+        var game = TavoLifeScene.CreateGame(new GameOptions
+        {
+            Seed = seed,
+            Clock = clock,
+            Preferences = new MemoryPreferences(),
+            AssetsRoot = Path.Combine(AppContext.BaseDirectory, "assets"),
+            Services = Services.Local(dataDir, clock),
+        });
+        var scene = game.NewLife();
+        scene.Tick();
+        scene.Modals.HideAll();
+        var rng = game.Rng;
+        for (var i = 0; i < crowd; i++)
+            Person.CreateStranger(scene, rng.Range(0, 80));
+        scene.Tick();
+        var player = scene.Get<You>();
+        var age = scene.Get<AgeHandler>();
+        var times = new List<TimeSpan>();
+        for (var year = 0; year < 9; year++)
+        {
+            player.health = 100;
+            player.illnesses.Clear();
+            var w = Stopwatch.StartNew();
+            age.Age();
+            times.Add(w.Elapsed);
+            scene.Modals.HideAll();
+            scene.Tick();
+        }
+        var perPerson = Median(times).TotalMilliseconds * 1000 / (crowd + 3);
+        return $"median {Ms(Median(times))}, worst {Ms(times.Max())}, {perPerson.ToString("0.0", CultureInfo.InvariantCulture)} µs a person";
     }
 
     private static TimeSpan Median(List<TimeSpan> times)
