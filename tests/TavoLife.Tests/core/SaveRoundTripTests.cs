@@ -193,4 +193,42 @@ public class SaveRoundTripTests
 
         SavedFamily.AssertSameLife(before, SavedFamily.Describe(you));
     }
+
+    [Fact]
+    public void A_life_saved_without_a_partner_loads_without_one_even_over_a_life_that_has_one()
+    {
+        var scene = SavedFamily.StartedScene();
+        var you = scene.Get<You>();
+        PressSave(scene);
+        you.partner = SavedFamily.Relative(scene, "Noor", "Haddad", "Female", 1);
+
+        PressLoad(scene);
+
+        Assert.Null(you.partner);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_tabs_follow_whether_the_loaded_player_is_in_prison(bool prisoner)
+    {
+        var scene = SavedFamily.StartedScene();
+        var you = scene.Get<You>();
+        var age = scene.Get<AgeHandler>();
+        you.prisoner = prisoner;
+        PressSave(scene);
+        // The running life is in the other state when the load comes.
+        you.prisoner = !prisoner;
+        if (prisoner)
+            age.DeadButtonEnable();
+        else
+            age.PrisonButtonDisable();
+
+        PressLoad(scene);
+
+        Assert.Equal(prisoner, you.prisoner);
+        Assert.Equal(!prisoner, age.eduBut.Interactable);
+        Assert.Equal(!prisoner, age.romanceBut.Interactable);
+        Assert.True(age.workBut.Interactable);
+    }
 }

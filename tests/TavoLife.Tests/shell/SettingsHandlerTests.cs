@@ -195,7 +195,7 @@ public class SettingsHandlerTests
 
         Assert.Same(scene.Menu().settingsPage, page);
         // The life options lead the page, above the standing choices.
-        Assert.Same(scene.Settings().optionsPanel, widgets[1]);
+        Assert.Same(scene.Settings().optionsPanel, widgets[0]);
         int header = widgets.IndexOf(scene.Settings().eventsLogHeader);
         Assert.IsType<Slider>(widgets[header + 1]);
         Assert.Equal(
