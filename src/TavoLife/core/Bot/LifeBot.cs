@@ -21,14 +21,21 @@ public sealed class LifeBot
     private readonly Game game;
     private readonly Queue<string> lastActions = new();
 
-    public LifeBot(Game game, float pageClickChance = 0.25f)
+    public LifeBot(Game game, float pageClickChance = 0.25f, float continueAsChildChance = 0.5f)
     {
         this.game = game;
         PageClickChance = pageClickChance;
+        ContinueAsChildChance = continueAsChildChance;
     }
 
     /// <summary>Chance in a year that the bot also presses something on the visible pages.</summary>
     public float PageClickChance { get; }
+
+    /// <summary>Chance at a death with a living child that the bot goes on as one of the children.</summary>
+    public float ContinueAsChildChance { get; }
+
+    // The scene the dashboard started when the last life went on as a child; the next life is that one.
+    private Scene? handedOn;
 
     public IReadOnlyList<string> LastActions => [.. lastActions];
 
@@ -49,8 +56,9 @@ public sealed class LifeBot
     /// <summary>One life from birth to death. An exception comes back as a <see cref="BotFailure"/>.</summary>
     public BotLife LiveOne(int number)
     {
-        var scene = game.NewLife();
-        Note($"life {number}: new life");
+        var scene = handedOn ?? game.NewLife();
+        Note(handedOn is null ? $"life {number}: new life" : $"life {number}: going on as a child");
+        handedOn = null;
         var years = 0;
         var dialogs = 0;
         try
@@ -63,7 +71,11 @@ public sealed class LifeBot
                 if (game.Scene != scene)
                     return new BotLife(number, player.age, years, dialogs, null);
                 if (!player.alive)
-                    return new BotLife(number, player.age, years, dialogs, null);
+                {
+                    var generation = scene.Get<CustomCharacterHandler>().generationNumber;
+                    var continued = Rng.Value < ContinueAsChildChance && ContinueAsChild(scene);
+                    return new BotLife(number, player.age, years, dialogs, null, generation, continued);
+                }
                 if (player.age >= MaxAge)
                     return new BotLife(number, player.age, years, dialogs, $"life {number} was still going at age {player.age}: nothing ended it");
                 if (Rng.Value < PageClickChance)
@@ -101,6 +113,41 @@ public sealed class LifeBot
         Note($"press Age at {Fmt.Int(scene.Get<You>().age)}");
         age.ageButton.Click();
         scene.Tick();
+    }
+
+    /// <summary>
+    /// At the obituary, goes on as a random living child through the generation-mode dashboard,
+    /// ticking each pass-on box at random; false when the obituary offers no way on.
+    /// </summary>
+    private bool ContinueAsChild(Scene scene)
+    {
+        var obituary = scene.Get<BiographyGenerator>();
+        if (!obituary.obituary.Visible)
+        {
+            Note("press Open Obituary");
+            scene.Get<AgeHandler>().ageButton.Click();
+        }
+        if (!obituary.continueAsChildButton.Click())
+            return false;
+        Note("click Continue As Child");
+        var dashboard = scene.Get<GenerationModeHandler>();
+        var children = dashboard.childrenDropdown;
+        children.Value = Rng.Range(0, children.Options.Count);
+        Note($"choose {children.SelectedText}");
+        foreach (var box in new[] { dashboard.passOnInheritanceBox, dashboard.passOnRealEstateBox, dashboard.passOnPaintingsBox, dashboard.passOnPetsBox })
+        {
+            if (Rng.Value < 0.5f)
+            {
+                box.Click();
+                Note($"toggle {box.Caption}");
+            }
+        }
+        Note("click Play As Child");
+        dashboard.playButton.Click();
+        if (game.Scene == scene)
+            return false;
+        handedOn = game.Scene;
+        return true;
     }
 
     /// <summary>Answers dialogs until none is open; returns how many presses closed or changed one.</summary>
