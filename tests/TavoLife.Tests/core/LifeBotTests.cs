@@ -103,6 +103,7 @@ public class LifeBotTests
         // A life that went on as a child hands the next life its generation, one higher.
         for (var i = 1; i < lives.Count; i++)
             Assert.Equal(lives[i - 1].ContinuedAsChild ? lives[i - 1].Generation + 1 : 1, lives[i].Generation);
-        Assert.Equal(8, game.LivesStarted);
+        // Going on as a child after the last life starts one life more, which is not lived.
+        Assert.Equal(lives[^1].ContinuedAsChild ? 9 : 8, game.LivesStarted);
     }
 }

@@ -11,7 +11,7 @@ namespace TavoLife.Core.Save;
 public static class SaveFile
 {
     /// <summary>How deep the family graph may nest; far beyond the 64 the encoder allows by default.</summary>
-    public const int MaxDepth = 4096;
+    public const int MaxDepth = 16384;
 
     private static readonly JsonSerializerOptions Options = CreateOptions();
 
