@@ -107,16 +107,17 @@ public sealed partial class BiographyGenerator : Component
         if (trendingHashtagsData != null)
         {
             foreach (var line in Scene.Game.Assets.WordList(trendingHashtagsData))
-            {
-                var tag = line.Replace("<firstName>", p.firstName, StringComparison.Ordinal)
-                    .Replace("<fullName>", p.fullName, StringComparison.Ordinal)
-                    .Replace(" ", "", StringComparison.Ordinal);
-                deathTrendingHashtags.Add(tag);
-            }
+                deathTrendingHashtags.Add(Hashtag(line, p.firstName, p.fullName));
         }
         if (p.enlistedMilitary)
             deathTrendingHashtags.Add("#Goodnight" + Scene.Get<Work.MilitaryHandler>().RankName(p.currentMilitaryRank) + p.surname);
     }
+
+    /// <summary>A hashtag line with the names put in for its tokens, then every blank taken out.</summary>
+    public static string Hashtag(string line, string? firstName, string? fullName) =>
+        line.Replace("<firstName>", firstName, StringComparison.Ordinal)
+            .Replace("<fullName>", fullName, StringComparison.Ordinal)
+            .Replace(" ", "", StringComparison.Ordinal);
 
     /// <summary>The pieces of the abilities sentence: the name, then each ability above 94.</summary>
     public void ObituaryEventsStats()
