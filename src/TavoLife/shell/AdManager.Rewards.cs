@@ -44,7 +44,6 @@ public sealed partial class AdManager
         }
         player.bankBalance += DebtRewardAmount;
         Events.GeneralAlert("Free Money", "I have just recieved " + Fmt.N0(DebtRewardAmount) + " transferred to my bank account.");
-        Scene.TryGet<StatsAgentPageHandler>()?.UpdateStats();
     }
 
     public void CinemaAdReward()
@@ -61,7 +60,6 @@ public sealed partial class AdManager
         Events.GeneralAlert("Great Movie!", "Your happiness has increased by " + Fmt.N0(CinemaHappiness) + ".");
         Events.GenericEvent("\nI saw a movie at the cinema.");
         GameReports.Achievement(Scene, GPGSIds.achievement_popcorn);
-        Scene.TryGet<StatsAgentPageHandler>()?.UpdateStats();
     }
 
     /// <summary>The sponsor's extra slot counts dead or alive.</summary>

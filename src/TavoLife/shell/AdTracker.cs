@@ -8,7 +8,7 @@ namespace TavoLife.Shell;
 /// </summary>
 public sealed class AdTracker : Component
 {
-    /// <summary>The life from which on every new life asks for an interstitial: 3 or 4, drawn once a run.</summary>
+    /// <summary>The life from which on every new life asks for an interstitial: 3 or 4, drawn once a run (0 until then).</summary>
     public int adInterval;
 
     public int currentLivesCounter;
@@ -21,12 +21,15 @@ public sealed class AdTracker : Component
             return;
         }
         GameObject.Persistent = true;
-        adInterval = Rng.Between(3, 4);
     }
 
     /// <summary>Counts one created life; true when this life should ask for an interstitial.</summary>
     public bool CountLife()
     {
+        // Drawn at the first count rather than on waking, so the first life's own draws
+        // (country, names, parents) come out the same with or without the tracker.
+        if (adInterval == 0)
+            adInterval = Rng.Between(3, 4);
         currentLivesCounter++;
         return currentLivesCounter >= adInterval;
     }

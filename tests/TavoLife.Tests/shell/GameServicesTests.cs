@@ -39,7 +39,6 @@ public class GameServicesTests
     {
         { "random", "Generate Player" },
         { "designed", "Generate Custom Player" },
-        { "child", "Generate Generation Mode Player" },
     };
 
     [Theory]
@@ -56,15 +55,24 @@ public class GameServicesTests
                 d.countryOfBirth = s.Get<CountryHandler>().country[0];
                 (d.birthYear, d.birthMonth, d.birthDay) = (1990, 2, 28);
             }
-            else if (path == "child")
-            {
-                var carrier = s.Get<GenerationModeMaster>();
-                carrier.GenerationModeOn = true;
-                carrier.yearPlayerDied = 2060;
-            }
         });
 
         Assert.Equal([eventName], scene.AnalyticsEvents());
+    }
+
+    [Fact]
+    public void Going_on_as_a_child_logs_the_generation_event_once()
+    {
+        var scene = TavoLife.Tests.Core.Obituary.Life();
+        TavoLife.Tests.Core.Obituary.Child(scene, "Jack", 14);
+        TavoLife.Tests.Core.Obituary.Die(scene);
+        scene.Get<BiographyGenerator>().obituary.Button("Continue As Child").Click();
+        scene.Get<GenerationModeHandler>().GenerationModeDashboard.Button("Play As Child").Click();
+        var next = scene.Game.Scene;
+        next.Tick();
+
+        Assert.Equal(["Generate Player", "Generate Generation Mode Player"], next.AnalyticsEvents());
+        Assert.Equal(2, next.Get<AdTracker>().currentLivesCounter);
     }
 
     [Theory]
