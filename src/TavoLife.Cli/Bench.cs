@@ -79,7 +79,7 @@ internal static class Bench
         var build = Stopwatch.StartNew();
         game.NewLife();
         var firstScene = build.Elapsed;
-        var bot = new LifeBot(game, saveLoadChance: 0);
+        var bot = new LifeBot(game, saveLoadChance: 0, continueAsChildChance: 0);
         var presses = new List<(int Age, TimeSpan Time)>();
         // Filed under the age at which Age was pressed.
         bot.AgePressed = (age, time) => presses.Add((age - 1, time));

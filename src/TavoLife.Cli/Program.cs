@@ -93,7 +93,7 @@ public static class Program
                 lived++;
                 years += life.Years;
                 dialogs += life.DialogsAnswered;
-                Console.WriteLine($"seed {seed} life {life.Number}: died at {life.AgeAtDeath}, {life.Years} years, {life.DialogsAnswered} dialogs answered");
+                Console.WriteLine($"seed {seed} life {life.Number}: died at {life.AgeAtDeath}, {life.Years} years, {life.DialogsAnswered} dialogs answered, generation {life.Generation}{(life.ContinuedAsChild ? ", went on as a child" : "")}");
             }
         }
         catch (BotFailure failure)

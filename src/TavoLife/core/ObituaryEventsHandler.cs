@@ -25,4 +25,19 @@ public sealed class ObituaryEventsHandler : Component
         obituaryEvents.Clear();
         obituaryEvents = _obituaryEvents;
     }
+
+    /// <summary>
+    /// Adds a milestone dated this calendar year. <paramref name="afterName"/> follows the player's
+    /// address name, e.g. " married Ann Smith", and has no final full stop.
+    /// </summary>
+    public ObituaryEvent Add(string afterName)
+    {
+        var entry = new ObituaryEvent
+        {
+            EventDescription = Scene.Player()?.GetFirstName() + afterName,
+            yearOccurance = Scene.Get<YearHandler>().currentYear,
+        };
+        obituaryEvents.Add(entry);
+        return entry;
+    }
 }

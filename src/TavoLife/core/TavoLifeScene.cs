@@ -50,6 +50,9 @@ public static class TavoLifeScene
         handlers.AddComponent<SaveHandler>();
         handlers.AddComponent<SaveManager>();
         AddFeatures(handlers);
+        // The obituary, and over it the generation-mode dashboard it opens.
+        scene.CreateObject("Obituary").AddComponent<BiographyGenerator>();
+        scene.CreateObject("GenerationModeDashboard").AddComponent<GenerationModeHandler>();
         WireHooks(scene, hooks, menu, settings);
         You.Create(scene);
 

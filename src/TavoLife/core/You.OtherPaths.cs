@@ -1,4 +1,7 @@
 using System.Diagnostics;
+using TavoLife.Core.Save;
+using TavoLife.Family;
+using TavoLife.Possessions;
 using TavoLife.HealthCrime;
 using TavoLife.Work;
 
@@ -57,15 +60,17 @@ public partial class You
     }
 
     /// <summary>
-    /// Going on as the chosen child of the last life. Only the calendar, the generation count and
-    /// the first line are set here so far: taking over the child's record needs the saved forms of
-    /// the person records, which this path will copy through once they exist.
+    /// Going on as the chosen child of the last life: the child's record, with its whole family,
+    /// is rebuilt into this scene as the player, and what the dead parent passed on replaces the
+    /// child's own.
     /// </summary>
     public void GenerateGenerationModeLife()
     {
         Debug.WriteLine("Generate Generation Mode Player");
         var carrier = Scene.Get<GenerationModeMaster>();
         var designer = Scene.Get<CustomCharacterHandler>();
+        var inheritance = TakeOverChild(carrier.data!);
+
         birthYear = carrier.yearPlayerDied - age;
         birthMonth = Rng.Between(1, 12);
         birthDay = Rng.Between(1, DateTime.DaysInMonth(Math.Max(1, birthYear), birthMonth));
@@ -79,10 +84,91 @@ public partial class You
         Scene.Get<JobsHandler>().ConstructCompanyNames();
         SetIcon();
         Scene.Get<EducationHandler>().TitleCV();
+
+        degree = null;
+        if (age is >= 6 and <= 15)
+        {
+            inEducation = true;
+            schoolLeavingAge = 16;
+            secondarySchool = true;
+        }
+        Inherit(carrier, inheritance);
+
+        Scene.Get<PartnerPageHandler>().ButtonCheck();
+        relationshipStability = 50;
+        firstLove = hadFirstLove;
+        var jobs = Scene.Get<JobsHandler>();
+        jobs.GenerateJobs();
+        if (!string.IsNullOrEmpty(currentJob.jobTitle))
+            jobHistory.Add(currentJob);
+        if (!string.IsNullOrEmpty(currentJob.company.name))
+            jobs.companies.Add(currentJob.company);
+        jobs.GameLoadCEOCheck(this);
+        Scene.Get<CarHandler>().CarsAvailable();
+        Scene.Get<HouseHandler>().HousesAvailable();
+
+        // The parents are the carried ones as rebuilt here, so no one of the last life is in the scene twice.
+        father = inheritance.Rebuilt(carrier.father) ?? father;
+        mother = inheritance.Rebuilt(carrier.mother) ?? mother;
+        children = [.. Scene.All<Person>().Where(p => ReferenceEquals(p.father, this) || ReferenceEquals(p.mother, this))];
+        foreach (var unnamed in Scene.All<Person>().Where(p => p.GameObject.Name == Person.UnnamedObject).ToList())
+            Scene.Destroy(unnamed.GameObject);
+
         Scene.Get<LifeHooks>().CountLifeForAdverts();
         Scene.Game.Services.Analytics.LogEvent("Generate Generation Mode Player");
         Scene.Get<AgeHandler>().AgeHeader();
         Log.GenericEvent("\nI feel strange, but I think nothing of it.");
         carrier.GenerationModeOn = false;
+    }
+
+    /// <summary>
+    /// Fills the player from the child's saved form, the way a load does: every person reachable
+    /// from the child is rebuilt once into this scene and keeps the state it had.
+    /// </summary>
+    private Inheritance TakeOverChild(Person child)
+    {
+        var fromLastLife = new ProcessedPeople();
+        var intoThisLife = new ProcessedPeople(Scene);
+        var record = DeepStack.Run(() => child.ToData(null, fromLastLife));
+        DeepStack.Run(() => FromData(record, intoThisLife));
+        GameObject.Name = ObjectName;
+        return new Inheritance(fromLastLife, intoThisLife);
+    }
+
+    /// <summary>What the dead parent passed on, by the carrier's flags.</summary>
+    private void Inherit(GenerationModeMaster carrier, Inheritance inheritance)
+    {
+        if (carrier.transferInheritance)
+            bankBalance = carrier.playerMoneyToPassOn;
+        if (carrier.transferRealEstate)
+        {
+            houses = carrier.realEstateToPassOn;
+            // The homes are the dead parent's own; the people living in them are those of this life.
+            for (var i = 0; i < houses.Count; i++)
+            {
+                var house = houses[i];
+                if (house.occupants is { } occupants)
+                {
+                    house.occupants = [.. occupants.Select(inheritance.Rebuilt).OfType<Person>()];
+                    houses[i] = house;
+                }
+            }
+        }
+        if (carrier.transferPaintings)
+            paintings = carrier.paintingsToPassOn;
+        if (carrier.transferPets)
+            ownedPets = carrier.petsToPassOn;
+    }
+
+    /// <summary>The two conversions of the last life into this one: who became whom.</summary>
+    private sealed record Inheritance(ProcessedPeople FromLastLife, ProcessedPeople IntoThisLife)
+    {
+        /// <summary>The person of this life rebuilt from that person of the last one, if any was.</summary>
+        public Person? Rebuilt(Person? old)
+        {
+            if (old is null || FromLastLife.RecordOf(old) is not { } record)
+                return null;
+            return IntoThisLife.PersonOf(record) as Person;
+        }
     }
 }

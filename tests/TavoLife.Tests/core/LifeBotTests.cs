@@ -64,4 +64,46 @@ public class LifeBotTests
         Assert.Contains("still going at age 150", life.Failure, StringComparison.Ordinal);
         Assert.NotEmpty(bot.LastActions);
     }
+
+    /// <summary>Old age as above, and a child born to the player every fifth year from 20 to 80 (up to three), so a death leaves someone to go on as.</summary>
+    private static void AddOldAgeAndChildren(Game game) => game.SceneChanged += scene =>
+    {
+        scene.Get<AgeHandler>().stepObserver = step =>
+        {
+            var p = scene.Get<You>();
+            if (step != "WorldHandler.worldSim" || !p.alive)
+                return;
+            if (p.age is >= 20 and <= 80 && p.age % 5 == 0 && p.children.Count(c => c.alive) < 3)
+            {
+                var child = Person.CreateStranger(scene, 0);
+                if (p.gender == "Male")
+                    child.father = p;
+                else
+                    child.mother = p;
+                p.children.Add(child);
+            }
+            if (p.age >= 85 && scene.Rng.Between(0, 20) < p.age - 84)
+                p.death(p, "natural causes");
+        };
+    };
+
+    [Fact]
+    public void The_bot_goes_on_as_a_child_now_and_then_and_lives_several_generations_in_a_row()
+    {
+        var game = TestGame.Create(seed: 7);
+        AddOldAgeAndChildren(game);
+        var bot = new LifeBot(game, continueAsChildChance: 0.75f);
+
+        var lives = bot.Play(8).ToList();
+
+        Assert.Equal(8, lives.Count);
+        Assert.All(lives, l => Assert.Null(l.Failure));
+        Assert.Contains(lives, l => l.ContinuedAsChild);
+        Assert.Contains(lives, l => l.Generation >= 3);
+        // A life that went on as a child hands the next life its generation, one higher.
+        for (var i = 1; i < lives.Count; i++)
+            Assert.Equal(lives[i - 1].ContinuedAsChild ? lives[i - 1].Generation + 1 : 1, lives[i].Generation);
+        // Going on as a child after the last life starts one life more, which is not lived.
+        Assert.Equal(lives[^1].ContinuedAsChild ? 9 : 8, game.LivesStarted);
+    }
 }

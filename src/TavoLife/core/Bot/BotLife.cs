@@ -1,7 +1,9 @@
 namespace TavoLife.Core.Bot;
 
 /// <summary>What one life of the bot came to.</summary>
-public sealed record BotLife(int Number, int AgeAtDeath, int Years, int DialogsAnswered, string? Failure)
+/// <param name="Generation">The generation the life was, 1 for a life not carried on from another.</param>
+/// <param name="ContinuedAsChild">The game went on as one of the dead player's children.</param>
+public sealed record BotLife(int Number, int AgeAtDeath, int Years, int DialogsAnswered, string? Failure, int Generation = 1, bool ContinuedAsChild = false)
 {
     public bool Failed => Failure != null;
 }

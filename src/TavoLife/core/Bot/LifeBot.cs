@@ -25,15 +25,22 @@ public sealed class LifeBot
     private readonly Game game;
     private readonly Queue<string> lastActions = new();
 
-    public LifeBot(Game game, float pageClickChance = 0.25f, float saveLoadChance = 0.05f)
+    public LifeBot(Game game, float pageClickChance = 0.25f, float saveLoadChance = 0.05f, float continueAsChildChance = 0.5f)
     {
         this.game = game;
         PageClickChance = pageClickChance;
         SaveLoadChance = saveLoadChance;
+        ContinueAsChildChance = continueAsChildChance;
     }
 
     /// <summary>Chance in a year that the bot also presses something on the visible pages.</summary>
     public float PageClickChance { get; }
+
+    /// <summary>Chance at a death with a living child that the bot goes on as one of the children.</summary>
+    public float ContinueAsChildChance { get; }
+
+    // The scene the dashboard started when the last life went on as a child; the next life is that one.
+    private Scene? handedOn;
 
     /// <summary>Chance in a year that the bot saves, loads and checks the save it loaded.</summary>
     public float SaveLoadChance { get; }
@@ -66,8 +73,9 @@ public sealed class LifeBot
     /// <summary>One life, from birth to death or until the player reaches <paramref name="stopAtAge"/> alive.</summary>
     public BotLife LiveOne(int number, int? stopAtAge)
     {
-        var scene = game.NewLife();
-        Note($"life {number}: new life");
+        var scene = handedOn ?? game.NewLife();
+        Note(handedOn is null ? $"life {number}: new life" : $"life {number}: going on as a child");
+        handedOn = null;
         var years = 0;
         var dialogs = 0;
         try
@@ -80,7 +88,11 @@ public sealed class LifeBot
                 if (game.Scene != scene)
                     return new BotLife(number, player.age, years, dialogs, null);
                 if (!player.alive)
-                    return new BotLife(number, player.age, years, dialogs, null);
+                {
+                    var generation = scene.Get<CustomCharacterHandler>().generationNumber;
+                    var continued = Rng.Value < ContinueAsChildChance && ContinueAsChild(scene);
+                    return new BotLife(number, player.age, years, dialogs, null, generation, continued);
+                }
                 if (player.age >= stopAtAge)
                     return new BotLife(number, player.age, years, dialogs, null);
                 if (player.age >= MaxAge)
@@ -160,6 +172,41 @@ public sealed class LifeBot
         alert.Press("Okay");
         scene.Tick();
         return File.ReadAllBytes(save.FilePath);
+    }
+
+    /// <summary>
+    /// At the obituary, goes on as a random living child through the generation-mode dashboard,
+    /// ticking each pass-on box at random; false when the obituary offers no way on.
+    /// </summary>
+    private bool ContinueAsChild(Scene scene)
+    {
+        var obituary = scene.Get<BiographyGenerator>();
+        if (!obituary.obituary.Visible)
+        {
+            Note("press Open Obituary");
+            scene.Get<AgeHandler>().ageButton.Click();
+        }
+        if (!obituary.continueAsChildButton.Click())
+            return false;
+        Note("click Continue As Child");
+        var dashboard = scene.Get<GenerationModeHandler>();
+        var children = dashboard.childrenDropdown;
+        children.Value = Rng.Range(0, children.Options.Count);
+        Note($"choose {children.SelectedText}");
+        foreach (var box in new[] { dashboard.passOnInheritanceBox, dashboard.passOnRealEstateBox, dashboard.passOnPaintingsBox, dashboard.passOnPetsBox })
+        {
+            if (Rng.Value < 0.5f)
+            {
+                box.Click();
+                Note($"toggle {box.Caption}");
+            }
+        }
+        Note("click Play As Child");
+        dashboard.playButton.Click();
+        if (game.Scene == scene)
+            return false;
+        handedOn = game.Scene;
+        return true;
     }
 
     /// <summary>Answers dialogs until none is open; returns how many presses closed or changed one.</summary>
