@@ -119,5 +119,6 @@ public static class TavoLifeScene
         handlers.AddComponent<JobEvents>();
         handlers.AddComponent<DisasterHandler>();
         handlers.AddComponent<WarHandler>();
+        handlers.AddComponent<EmigrationHandler>();
     }
 }
