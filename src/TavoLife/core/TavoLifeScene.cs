@@ -37,11 +37,14 @@ public static class TavoLifeScene
         // The page switcher adds the pages and opens the event log; settings and themes fill its
         // settings page, and the log takes its speed and colours from them.
         var menu = handlers.AddComponent<MenuHandler>();
+        // The stats and finance pages are sections of the personal page; the stats panel sits above every page.
+        handlers.AddComponent<StatsPageHandler>();
+        handlers.AddComponent<FinanceHandler>();
+        handlers.AddComponent<StatsAgentPageHandler>();
         var settings = handlers.AddComponent<SettingsHandler>();
         handlers.AddComponent<ColourSchemeManager>();
         handlers.AddComponent<MoneyHandler>();
         handlers.AddComponent<YearHandler>();
-        handlers.AddComponent<StatsAgentPageHandler>();
         var age = handlers.AddComponent<AgeHandler>();
         AddFeatures(handlers);
         WireHooks(scene, hooks, menu, settings);
