@@ -46,6 +46,9 @@ public static class TavoLifeScene
         handlers.AddComponent<MoneyHandler>();
         handlers.AddComponent<YearHandler>();
         var age = handlers.AddComponent<AgeHandler>();
+        handlers.AddComponent<ObituaryEventsHandler>();
+        handlers.AddComponent<SaveHandler>();
+        handlers.AddComponent<SaveManager>();
         AddFeatures(handlers);
         WireHooks(scene, hooks, menu, settings);
         You.Create(scene);
@@ -67,16 +70,6 @@ public static class TavoLifeScene
         hooks.AgeInHeader = () => settings.ageInHeader.IsOn;
         hooks.FamilyNotifications = () => settings.familyNofitications.IsOn;
         hooks.OpenEventsPage = menu.OpenEventsPage;
-        var app = scene.Game.Services.App;
-        hooks.DeleteSave = () => DeleteSaveFile(app.DataDirectory);
-    }
-
-    // Until the save feature owns the file, dying still removes it, so a dead life cannot be loaded.
-    private static void DeleteSaveFile(string dataDirectory)
-    {
-        var path = Path.Combine(dataDirectory, "TavoLifeSave.dat");
-        if (File.Exists(path))
-            File.Delete(path);
     }
 
     /// <summary>The feature singletons of the world, work, family, possessions, health and crime, social events and the creative careers.</summary>
