@@ -1,6 +1,7 @@
 using TavoLife.Core;
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
+using TavoLife.HealthCrime;
 using TavoLife.Shell;
 
 namespace TavoLife.Social;
@@ -56,7 +57,7 @@ public sealed partial class SocialHandler
         else
         {
             Events.GenericEvent("\nI " + verb + " them " + Fmt.Int(hits) + " " + (hits == 1 ? "time" : "times") + ".");
-            Damage.getDamage(person, hits, "AssaultThem", "fight", selfDefense, verb);
+            Damage.getDamage(person, hits, DamageHandler.AssaultThem, "fight", selfDefense, verb);
         }
 
         if (arrestRoll < 2 && person.alive && !selfDefense)
@@ -84,19 +85,19 @@ public sealed partial class SocialHandler
         {
             var hits = Rng.Range(1, 3);
             Events.GenericEvent("\nI have been assaulted.");
-            Damage.getDamage(p, hits, "BeAssaulted", "fight", false, verb);
+            Damage.getDamage(p, hits, DamageHandler.BeAssaulted, "fight", false, verb);
         }
         else if (attack < 15)
         {
             var weapon = Damage.GetRandomWeapon("melee");
             Events.GenericEvent("\nI have been attacked with " + GrammarHandler.AorAn(weapon) + weapon + ".");
             var hits = Rng.Range(3, 7);
-            Damage.getDamage(p, hits, "BeAssaulted", weapon + " attack", false, verb);
+            Damage.getDamage(p, hits, DamageHandler.BeAssaulted, weapon + " attack", false, verb);
         }
         else
         {
             Events.GenericEvent("\nI have been assaulted by a gang of people.");
-            Damage.getDamage(p, gangHits, "BeAssaulted", "fight", false, verb);
+            Damage.getDamage(p, gangHits, DamageHandler.BeAssaulted, "fight", false, verb);
         }
 
         if (p.alive && !beingKidnapped)
@@ -109,7 +110,7 @@ public sealed partial class SocialHandler
     {
         Events.GenericEvent("\nI was hit by a frisbee as I walked through a park.");
         Events.GeneralAlert("Good Catch", "You were hit by a frisbee as you walked through a park.");
-        Damage.getDamage(Player, 1, "BeAssaulted", "frisbee accident", false, null);
+        Damage.getDamage(Player, 1, DamageHandler.BeAssaulted, "frisbee accident", false, null);
     }
 
     // With the verb list missing the fight still happens, told with the plainest verb.
