@@ -169,5 +169,9 @@ public sealed partial class DamageHandler
 
     private static bool Has(string text, string word) => text.Contains(word, StringComparison.Ordinal);
 
-    private void LifeStory(string line) => lifeStory?.Invoke(line);
+    private void LifeStory(string line) => Scene.Get<ObituaryEventsHandler>().obituaryEvents.Add(new ObituaryEventsHandler.ObituaryEvent
+    {
+        EventDescription = line,
+        yearOccurance = Scene.Get<YearHandler>().currentYear,
+    });
 }

@@ -30,9 +30,6 @@ public sealed partial class DamageHandler : Component
     public string? _rangedWeapons = "health_crime/rangedWeapons.txt";
     public string[] rangedWeapons = [];
 
-    /// <summary>Adds a dated line to the life story; the life-story keeper sets it.</summary>
-    public Action<string>? lifeStory;
-
     private You? player;
     private EventHandler? events;
 

@@ -1,4 +1,3 @@
-using System.Text.Json;
 using System.Text.RegularExpressions;
 using TavoLife.Core;
 using TavoLife.Engine;
@@ -292,12 +291,16 @@ public class ArrestTests
         var prison = scene.Prison();
         prison.ArrestedFull(scene.Me(), "prisoner of war", "being in a helicopter crash", true);
         prison.currentGoodBehaviourYears = 1;
-        var options = new JsonSerializerOptions { IncludeFields = true };
-        var saved = JsonSerializer.Serialize(scene.Me().crimes, options);
+        scene.Get<SettingsHandler>().saveGameButton.Click();
+        Assert.Equal("Game Saved!", scene.Modals.Top?.Title);
 
-        var loaded = PrisonScene.Free(seed: 99);
-        loaded.Me().crimes = JsonSerializer.Deserialize<List<PrisonHandler.PrisonSentence>>(saved, options)!;
+        var loaded = scene.Game.NewLife();
+        loaded.Tick();
+        loaded.Modals.HideAll();
+        loaded.Get<SettingsHandler>().loadGameButton.Click();
+        loaded.Tick();
 
+        Assert.True(loaded.Me().prisoner);
         Assert.Equal("young offender institute", loaded.Prison().prisonLocation);
         Assert.True(loaded.Prison().isPOW);
         Assert.Equal(1, loaded.Prison().currentGoodBehaviourYears);

@@ -62,8 +62,8 @@ public class DamageTests
         var p = scene.Me();
         p.enlistedMilitary = true;
         p.drivingLicense = true;
-        var story = new List<string>();
-        d.lifeStory = story.Add;
+        var story = scene.Get<ObituaryEventsHandler>().obituaryEvents;
+        story.Clear();
 
         d.getDamage(p, 1, "BeAssaulted", "car accident", false, "hit");
 
@@ -73,7 +73,8 @@ public class DamageTests
         Assert.False(p.drivingLicense);
         Assert.Contains("I have become paralysed from my injuries.", scene.Log());
         Assert.Contains(scene.Log(), l => l.StartsWith("I was honourably discharged from the ", StringComparison.Ordinal) && l.EndsWith(" army due to being injured.", StringComparison.Ordinal));
-        Assert.Equal([p.GetFirstName() + " was paralysed from a car accident"], story);
+        var line = Assert.Single(story);
+        Assert.Equal((p.GetFirstName() + " was paralysed from a car accident", scene.Get<YearHandler>().currentYear), (line.EventDescription, line.yearOccurance));
     }
 
     [Theory]
