@@ -14,11 +14,6 @@ public sealed partial class SocialHandler
     {
     }
 
-    /// <summary>A burglar in the player's home.</summary>
-    public void Burglary()
-    {
-    }
-
     /// <summary>An invitation to a club.</summary>
     public void Clubbing()
     {

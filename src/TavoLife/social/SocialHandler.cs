@@ -74,9 +74,6 @@ public sealed partial class SocialHandler : Component
         return true;
     }
 
-    /// <summary>The player attacks the person (in self-defence when told so).</summary>
-    public bool AssaultThem(BasePerson person, bool selfDefense) => true;
-
     /// <summary>An outing with the partner or colleagues, played by the place it goes to.</summary>
     public bool CompanyOutingYes(string outingType, string outingLocation) => true;
 
