@@ -100,8 +100,8 @@ public sealed partial class Ui
         {
             if (!d.Visible)
                 continue;
-            float h = Math.Min(PanelHeight(d, pageRect.Width, Pad), pageRect.Height);
-            var r = new Rectangle(pageRect.X, pageRect.Y, pageRect.Width, h);
+            // A dashboard covers the whole page, so the page never shows through below a short one.
+            var r = pageRect;
             AddHit(new Hit(d, -1, r, HitKind.Block));
             DrawPanel(d, r, Pad, Palette.ToColor(Theme.PanelBackground));
         }

@@ -159,6 +159,13 @@ public sealed class EventHandler : Component
     {
     }
 
+    /// <summary>The window lays the log out by its content each frame, so the resize after a header is done by the next frame.</summary>
+    protected internal override void Update()
+    {
+        if (!eventsMonitor.updated)
+            eventsMonitor.updated = true;
+    }
+
     /// <summary>The plain text of the whole log (headers and lines, tags removed).</summary>
     public string PlainText() => string.Join("\n", eventLog.Select(RichText.Strip));
 }

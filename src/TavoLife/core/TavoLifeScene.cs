@@ -131,9 +131,11 @@ public static class TavoLifeScene
         handlers.AddComponent<FamilyManager>();
         handlers.AddComponent<PartnerPageHandler>();
         handlers.AddComponent<SocialHandler>();
+        handlers.AddComponent<SeasonalEvents>();
         handlers.AddComponent<MilitaryHandler>();
         handlers.AddComponent<JobEvents>();
         handlers.AddComponent<DisasterHandler>();
         handlers.AddComponent<WarHandler>();
+        handlers.AddComponent<EmigrationHandler>();
     }
 }

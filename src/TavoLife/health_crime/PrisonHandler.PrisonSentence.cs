@@ -19,5 +19,17 @@ public sealed partial class PrisonHandler
         public bool canAppeal;
         public bool escaped;
         public int yearsRemaining;
+
+        // Kept on the sentence rather than only on the service, so a loaded life is still held in
+        // the right place, as a prisoner of war or not, with its quiet years counted.
+
+        /// <summary>"young offender institute", "prison" or "military prison".</summary>
+        public string? prisonLocation;
+
+        /// <summary>A capture on an army tour, not a conviction.</summary>
+        public bool isPOW;
+
+        /// <summary>Quiet years counted since good behaviour was last lost.</summary>
+        public int currentGoodBehaviourYears;
     }
 }

@@ -39,10 +39,6 @@ public sealed partial class JobsHandler
     {
     }
 
-    public void GetFired(BasePerson person, bool gotTheJob)
-    {
-    }
-
     public void QuitJob()
     {
     }

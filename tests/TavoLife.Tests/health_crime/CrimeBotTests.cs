@@ -1,0 +1,89 @@
+using TavoLife.Core;
+using TavoLife.Core.Bot;
+using TavoLife.Engine;
+using TavoLife.HealthCrime;
+using TavoLife.Social;
+
+namespace TavoLife.Tests.HealthCrime;
+
+public class CrimeBotTests
+{
+    private static readonly string[] Crimes =
+    [
+        "assault", "attempted murder", "arguing", "burglary", "car theft", "defecting", "desertion", "drug dealing",
+        "drug possession", "fugitive", "immigration", "manslaughter", "murder", "noise complaint", "obstruction of justice",
+        "online speech crime", "prisoner of war", "protesting", "soliciting a prostitute", "jaywalking",
+    ];
+
+    private sealed class Tally
+    {
+        public int Arrests;
+        public int PrisonYears;
+        public int Fights;
+    }
+
+    /// <summary>
+    /// Trouble for the bot's lives: arrests, warnings and fights now and then, old age from 70,
+    /// and release once a sentence is served (standing in for prison life's own release).
+    /// </summary>
+    private static void AddTrouble(Game game, Tally tally) => game.SceneChanged += scene =>
+    {
+        scene.Get<AgeHandler>().stepObserver = step =>
+        {
+            var p = scene.Get<You>();
+            var rng = scene.Rng;
+            if (!p.alive)
+                return;
+            switch (step)
+            {
+                case "WorldHandler.worldSim" when p.age >= 70 && rng.Between(0, 20) < p.age - 69:
+                    p.death(p, "natural causes");
+                    break;
+                case "SocialHandler.SocialChance" when p.age >= 12 && rng.Range(0, 5) == 0:
+                    tally.Arrests++;
+                    var crime = rng.Pick(Crimes);
+                    if (rng.Range(0, 3) == 0)
+                        scene.Get<PrisonHandler>().PoliceWarning(p, crime, null);
+                    else
+                        scene.Get<PrisonHandler>().Arrested(p, crime, rng.Range(0, 2) == 0 ? "burglary" : null);
+                    break;
+                case "PregnancyHandler.BabyChanceCheck" when rng.Range(0, 6) == 0:
+                    tally.Fights++;
+                    var damage = scene.Get<DamageHandler>();
+                    var melee = rng.Pick(scene.Get<SocialHandler>().meleeTypes);
+                    damage.getDamage(scene.Get<SocialHandler>().NewStranger(18, 60), rng.Range(0, 5), DamageHandler.AssaultThem, "fight", rng.Range(0, 2) == 0, melee);
+                    if (p.alive)
+                        damage.getDamage(p, rng.Range(0, 3), DamageHandler.BeAssaulted, "fight", false, melee);
+                    break;
+                case "PrisonHandler.InJail":
+                    tally.PrisonYears++;
+                    if (p.crimes.Count == 0 || p.crimes[^1].releaseAge <= p.age)
+                    {
+                        p.prisoner = false;
+                        scene.Get<AgeHandler>().DeadButtonEnable();
+                    }
+                    break;
+            }
+        };
+    };
+
+    [Theory]
+    [InlineData(41)]
+    [InlineData(7)]
+    [InlineData(2024)]
+    public void The_bot_lives_lives_full_of_arrests_prison_and_fights_without_a_failure(int seed)
+    {
+        var game = TestGame.Create(seed: seed);
+        var tally = new Tally();
+        AddTrouble(game, tally);
+        var bot = new LifeBot(game);
+
+        var lives = bot.Play(12).ToList();
+
+        Assert.All(lives, l => Assert.Null(l.Failure));
+        Assert.Equal(12, lives.Count);
+        Assert.True(tally.Arrests > 20);
+        Assert.True(tally.PrisonYears > 20);
+        Assert.True(tally.Fights > 20);
+    }
+}
