@@ -52,7 +52,10 @@ public sealed partial class AdManager : Component
         tracker = Scene.TryGet<AdTracker>();
         Scene.Get<LifeHooks>().CountLifeForAdverts = CountLife;
 
-        cinemaAdButton = Scene.Get<MenuHandler>().personalPage.Add(new Button("Cinema (Watch Ad)", ShowCinemaAd) { Name = "CinemaAdButton" });
+        // Just under the page's title, where it is seen without scrolling past the stats.
+        var personal = Scene.Get<MenuHandler>().personalPage;
+        cinemaAdButton = new Button("Cinema (Watch Ad)", ShowCinemaAd) { Name = "CinemaAdButton" };
+        personal.Children.Insert(Math.Min(1, personal.Children.Count), cinemaAdButton);
         if (Scene.TryGet<MusicDashboardController>() is { } music)
             music.studioTimeAdButton.OnClick ??= ShowMusicStudioAd;
     }

@@ -58,11 +58,11 @@ public class AdvertTests
     public void The_debt_reward_adds_exactly_25000_and_says_so()
     {
         var scene = ServicesScene.Started(AtOnce());
-        var before = scene.Me().bankBalance;
+        var before = scene.Get<You>().bankBalance;
 
         scene.Ads().ShowInDebtAd();
 
-        Assert.Equal(before + 25_000, scene.Me().bankBalance);
+        Assert.Equal(before + 25_000, scene.Get<You>().bankBalance);
         Assert.Equal("I have just recieved 25,000 transferred to my bank account.", scene.Alert("Free Money")!.Message);
         Assert.Equal("", scene.Ads().typeReward);
     }
@@ -71,12 +71,12 @@ public class AdvertTests
     public void A_dead_player_gets_no_money_only_the_joke()
     {
         var scene = ServicesScene.Started(AtOnce());
-        scene.Me().alive = false;
-        var before = scene.Me().bankBalance;
+        scene.Get<You>().alive = false;
+        var before = scene.Get<You>().bankBalance;
 
         scene.Ads().ShowInDebtAd();
 
-        Assert.Equal(before, scene.Me().bankBalance);
+        Assert.Equal(before, scene.Get<You>().bankBalance);
         Assert.Equal("I have just recieved money from ... But ... Oh wait..I'm dead", scene.Alert("Fee Money")!.Message);
         Assert.Null(scene.Alert("Free Money"));
     }
@@ -88,11 +88,11 @@ public class AdvertTests
     {
         var scene = ServicesScene.Started(AtOnce());
         scene.Get<CustomCharacterHandler>().disableAchievements = achievementsOff;
-        scene.Me().happiness = 90;
+        scene.Get<You>().happiness = 90;
 
         scene.Personal().Button("Cinema (Watch Ad)").Click();
 
-        Assert.Equal(115, scene.Me().happiness);
+        Assert.Equal(115, scene.Get<You>().happiness);
         Assert.Equal("Your happiness has increased by 25.", scene.Alert("Great Movie!")!.Message);
         Assert.Equal("I saw a movie at the cinema.", scene.Get<TavoLife.Core.EventHandler>().eventLog[^1]);
         Assert.Equal(unlocked ? 100 : 0, scene.Game.Services.GameServices.Progress(GPGSIds.achievement_popcorn));
@@ -102,13 +102,13 @@ public class AdvertTests
     public void A_dead_player_at_the_cinema_gains_no_happiness_and_no_achievement()
     {
         var scene = ServicesScene.Started(AtOnce());
-        scene.Me().alive = false;
-        scene.Me().happiness = 40;
+        scene.Get<You>().alive = false;
+        scene.Get<You>().happiness = 40;
         var lines = scene.Get<TavoLife.Core.EventHandler>().eventLog.Count;
 
         scene.Ads().ShowCinemaAd();
 
-        Assert.Equal(40, scene.Me().happiness);
+        Assert.Equal(40, scene.Get<You>().happiness);
         Assert.Equal("But ... Oh wait..I'm dead", scene.Alert("Great Movie!")!.Message);
         Assert.Equal(lines, scene.Get<TavoLife.Core.EventHandler>().eventLog.Count);
         Assert.Equal(0, scene.Game.Services.GameServices.Progress(GPGSIds.achievement_popcorn));
@@ -122,7 +122,7 @@ public class AdvertTests
     {
         var scene = ServicesScene.Started(AtOnce());
         scene.Get<BandHandler>().maxRecordsPerYear = slots;
-        scene.Me().alive = alive;
+        scene.Get<You>().alive = alive;
         var button = scene.Get<MusicDashboardController>().studioTimeAdButton;
 
         button.Click();
@@ -139,14 +139,14 @@ public class AdvertTests
         var video = (LocalRewardedVideo)scene.Game.Services.Adverts.RewardedVideo;
         var rewarded = false;
         video.OnRewarded = () => rewarded = true;
-        scene.Me().happiness = 50;
+        scene.Get<You>().happiness = 50;
 
         scene.Ads().ShowCinemaAd();
         scene.Tick();
         video.CloseButton.Click();
         scene.Frames(700);
 
-        Assert.Equal(75, scene.Me().happiness);
+        Assert.Equal(75, scene.Get<You>().happiness);
         Assert.False(rewarded);
         Assert.False(video.View.Visible);
     }
@@ -172,14 +172,14 @@ public class AdvertTests
     {
         var game = ServicesScene.Game(AtOnce());
         var scene = game.Live();
-        var start = scene.Me().bankBalance;
+        var start = scene.Get<You>().bankBalance;
 
         scene.Ads().ShowInDebtAd();
         scene.Modals.HideAll();
         scene.Ads().ShowInDebtAd();
         scene.Ads().ShowCinemaAd();
 
-        Assert.Equal(start + 25_000, scene.Me().bankBalance);
+        Assert.Equal(start + 25_000, scene.Get<You>().bankBalance);
         Assert.Null(scene.Modals.Top);
         Assert.Equal(["InDebtAd"], scene.AnalyticsEvents().Where(e => e.EndsWith("Ad", StringComparison.Ordinal)));
 
@@ -196,7 +196,7 @@ public class AdvertTests
         scene = game.Live();
         scene = game.Live();
         var ads = scene.Ads();
-        var money = scene.Me().bankBalance;
+        var money = scene.Get<You>().bankBalance;
 
         ads.ShowInDebtAd();
         ads.ShowCinemaAd();
@@ -204,7 +204,7 @@ public class AdvertTests
 
         Assert.False(ads.bannerView!.View.Active);
         Assert.False(ads.interstitial!.View.Visible);
-        Assert.Equal(money, scene.Me().bankBalance);
+        Assert.Equal(money, scene.Get<You>().bankBalance);
         Assert.Null(scene.Modals.Top);
         Assert.DoesNotContain(scene.AnalyticsEvents(), AnalyticsManager.EventNames.Skip(3).Contains);
     }

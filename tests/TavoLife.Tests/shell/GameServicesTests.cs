@@ -169,7 +169,7 @@ public class GameServicesTests
     {
         var game = ServicesScene.Game();
         var scene = game.Live(s => s.Get<CustomCharacterHandler>().disableAchievements = true);
-        var me = scene.Me();
+        var me = scene.Get<You>();
         me.age = 97;
 
         me.death(me, "Old Age");

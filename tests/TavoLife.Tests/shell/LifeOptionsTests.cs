@@ -19,7 +19,7 @@ public class LifeOptionsTests
     {
         var game = ServicesScene.Game();
         var scene = game.Live();
-        var me = scene.Me();
+        var me = scene.Get<You>();
         var name = me.fullName;
 
         var d = OpenNewLifeDialog(scene);
@@ -58,7 +58,7 @@ public class LifeOptionsTests
         {
             old.Get<CountryHandler>(), old.Get<CustomCharacterHandler>(), old.Get<GenerationModeMaster>(), old.Get<AdTracker>(), old.Get<GPGS>(),
         };
-        var oldPlayer = old.Me();
+        var oldPlayer = old.Get<You>();
         var oldPersons = old.Persons().ToList();
         old.Get<TavoLife.Core.EventHandler>().GeneralAlert("Left Open", "An alert of the old life.");
 
@@ -73,7 +73,7 @@ public class LifeOptionsTests
         });
         Assert.Equal(["AdTracker", "CountryHandler", "CustomCharacterHandler", "GPGS", "GenerationModeMaster"],
             next.Objects.Where(o => o.Persistent).Select(o => o.Name).Order(StringComparer.Ordinal));
-        Assert.NotSame(oldPlayer, next.Me());
+        Assert.NotSame(oldPlayer, next.Get<You>());
         Assert.DoesNotContain(next.Objects, o => oldPersons.Any(p => p.GameObject == o));
         Assert.Null(next.Modals.WithTitle("Left Open"));
         Assert.DoesNotContain(next.Modals.Open, d => d.Message == "Are you sure you want to start a new life?");
@@ -84,7 +84,7 @@ public class LifeOptionsTests
     {
         var game = ServicesScene.Game();
         var old = game.Live();
-        var me = old.Me();
+        var me = old.Get<You>();
         me.death(me, "Heart Attack");
         old.Modals.HideAll();
 
@@ -92,7 +92,7 @@ public class LifeOptionsTests
 
         Assert.NotSame(old, game.Scene);
         game.Scene.Tick();
-        Assert.True(game.Scene.Me().alive);
+        Assert.True(game.Scene.Get<You>().alive);
     }
 
     [Fact]
@@ -124,7 +124,7 @@ public class LifeOptionsTests
         var scene = ServicesScene.Started();
         var events = scene.Get<TavoLife.Core.EventHandler>();
         events.eventLog.Clear();
-        scene.Me().fullName = "Ann Smith";
+        scene.Get<You>().fullName = "Ann Smith";
         scene.Get<AgeHandler>().AgeHeader();
         events.AddEventToArray("<b>\nI won the school prize.</b>");
         events.GenericEvent("\nI am now named " + RichText.NoParse("<b>Bo</b>") + ".");
@@ -166,14 +166,14 @@ public class LifeOptionsTests
     public void A_hostile_name_still_puts_the_screenshot_in_the_screenshots_folder()
     {
         var scene = ServicesScene.Started();
-        scene.Me().fullName = "../../etc/x";
+        scene.Get<You>().fullName = "../../etc/x";
         var data = scene.Game.Services.App.DataDirectory;
 
         scene.SettingsButton("Screenshot").Click();
 
         var path = Assert.Single(((DeferredScreenshot)scene.Game.Services.Screenshot).Requested);
         Assert.Equal(Path.Combine(data, "screenshots"), Path.GetDirectoryName(Path.GetFullPath(path)));
-        Assert.Equal("etcx - " + scene.Me().CountryLivingIn.countryName + ".png", Path.GetFileName(path));
+        Assert.Equal("etcx - " + scene.Get<You>().CountryLivingIn.countryName + ".png", Path.GetFileName(path));
     }
 
     [Theory]

@@ -38,8 +38,6 @@ internal static class ServicesScene
 
     public static AdManager Ads(this Scene scene) => scene.Get<AdManager>();
 
-    public static You Me(this Scene scene) => scene.Get<You>();
-
     /// <summary>The event names written to the analytics file so far, in order.</summary>
     public static List<string> AnalyticsEvents(this Scene scene)
     {

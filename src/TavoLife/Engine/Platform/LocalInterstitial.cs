@@ -21,8 +21,6 @@ public sealed class LocalInterstitial : IAdvert
         View.Add(new Label("Thank you for playing Tavo Life.\n\nAdverts keep the game free.", "AdvertInterstitialText") { Centred = true });
         countdown = View.Add(new Label("", "AdvertInterstitialCountdown") { Centred = true });
         CloseButton = View.Add(new Button("Close", Close) { Name = "AdvertInterstitialClose" });
-        // Fills the page, so nothing under the advert can be pressed.
-        View.Add(new Spacer(2000f));
     }
 
     public Panel View { get; }

@@ -20,8 +20,6 @@ public sealed class LocalRewardedVideo : IRewardedVideo
         View.Add(new Label("Watch the video to the end to support the game.", "AdvertVideoText") { Centred = true });
         Progress = View.Add(new ProgressBar("AdvertVideoProgress", Math.Max(1, owner.VideoFrames)));
         CloseButton = View.Add(new Button("Close", Close) { Name = "AdvertVideoClose" });
-        // Fills the page, so nothing under the video can be pressed.
-        View.Add(new Spacer(2000f));
     }
 
     public Panel View { get; }
