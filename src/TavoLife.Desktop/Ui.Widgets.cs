@@ -183,7 +183,11 @@ public sealed partial class Ui
         var arrow = Text(d.Expanded ? "▲" : "▼", 24, 0.8f, centred: true);
         Canvas.Text(arrow, r.X + r.Width - 32, r.Y + ((r.Height - arrow.Height) / 2));
         if (d.Expanded)
+        {
             overlays.Add((d, r));
+            // A list the game opened (to point at a missing choice) closes like one the player opened.
+            openDropdown ??= d;
+        }
         if (d.Interactable && Input.IsClicked(d))
         {
             Later(() =>
@@ -249,6 +253,9 @@ public sealed partial class Ui
     {
         AddHit(new Hit(f, 0, r, f.Interactable ? HitKind.Click : HitKind.Block, f.Name, f.Placeholder));
         Canvas.Rounded(r, Radius, Palette.ToColor(Theme.TextboxBackground));
+        // The game may hand the keyboard to a field (a refused form points at what is missing).
+        if (f.Focused && !ReferenceEquals(Focused, f))
+            Later(() => Focus(f));
         if (f.Focused)
         {
             focusDrawn = true;

@@ -42,6 +42,7 @@ public static class TavoLifeScene
         handlers.AddComponent<MoneyHandler>();
         handlers.AddComponent<YearHandler>();
         handlers.AddComponent<StatsAgentPageHandler>();
+        handlers.AddComponent<CustomCharacterDashboard>();
         var age = handlers.AddComponent<AgeHandler>();
         AddFeatures(handlers);
         WireHooks(scene, hooks, menu, settings);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using TavoLife.Engine;
 using TavoLife.HealthCrime;
 using TavoLife.Work;
 
@@ -33,10 +34,12 @@ public partial class You
         happiness = 100;
         GenerateFather();
         GenerateMother();
+        // Both parents are alive at the birth, as in a random life (living with them is paid for).
+        parentsAlive = true;
         PlayerStats();
 
         Scene.Get<AgeHandler>().AgeHeader();
-        BirthLines("<noparse>" + fullName + "</noparse>");
+        BirthLines(RichText.NoParse(fullName), RichText.NoParse(nationality ?? ""));
         Scene.Get<EducationHandler>().TitleCV();
         parentalInformation();
 
@@ -54,6 +57,7 @@ public partial class You
             }
         }
         FinishCreation("Generate Custom Player");
+        Scene.Get<StatsAgentPageHandler>().UpdateStats();
     }
 
     /// <summary>
