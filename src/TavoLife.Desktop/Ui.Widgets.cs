@@ -336,7 +336,7 @@ public sealed partial class Ui
         Canvas.Rounded(middle, Radius, Palette.ToColor(Theme.TextboxBackground));
         var m = Text("−", bw, 1.2f, bold: true, centred: true);
         var p = Text("+", bw, 1.2f, bold: true, centred: true);
-        var v = Text(Fmt.N0(s.Value), middle.Width, centred: true);
+        var v = Text(s.Grouped ? Fmt.N0(s.Value) : Fmt.Int(s.Value), middle.Width, centred: true);
         Canvas.Text(m, minus.X, minus.Y + ((minus.Height - m.Height) / 2), canDown ? 1 : 0.5f);
         Canvas.Text(p, plus.X, plus.Y + ((plus.Height - p.Height) / 2), canUp ? 1 : 0.5f);
         Canvas.Text(v, middle.X, middle.Y + ((middle.Height - v.Height) / 2));

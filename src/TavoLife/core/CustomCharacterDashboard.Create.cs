@@ -74,6 +74,7 @@ public sealed partial class CustomCharacterDashboard
     public void OpenCCExtas()
     {
         CustomCharacterExtrasObj.SetVisible(true);
+        extrasButton.Active = false;
         carrier.disableAchievements = true;
     }
 
@@ -81,6 +82,7 @@ public sealed partial class CustomCharacterDashboard
     public void CloseCCExtas()
     {
         CustomCharacterExtrasObj.SetVisible(false);
+        extrasButton.Active = true;
         carrier.disableAchievements = false;
     }
 

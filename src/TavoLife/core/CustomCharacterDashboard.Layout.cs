@@ -23,7 +23,7 @@ public sealed partial class CustomCharacterDashboard
         nationality = Field(p, "Nationality", new InputField("Nationality", "Nationality", NationalityLimit));
 
         // The day's bounds follow whichever of month and year changes.
-        birthYear = Field(p, "Birth Year", new Spinner("BirthYear", FirstYear, LastYear, 2000));
+        birthYear = Field(p, "Birth Year", new Spinner("BirthYear", FirstYear, LastYear, 2000) { Grouped = false });
         birthMonth = Field(p, "Birth Month", new Spinner("BirthMonth", 1, 12, 1));
         birthDay = Field(p, "Birth Day", new Spinner("BirthDay", 1, 31, 1));
         birthYear.OnChanged = _ => CheckMaxBirthDays();
@@ -32,7 +32,7 @@ public sealed partial class CustomCharacterDashboard
         var randomRow = p.Add(new Panel("RandomRow", PanelLayout.Row) { Scrolls = false });
         randomRow.Add(new Button("Randomise", RandomiseCharacter) { Name = "RandomiseButton" });
         randomRow.Add(new Button("Random Name", RandomiseCharacterName) { Name = "RandomNameButton" });
-        p.Add(new Button("Extras", OpenCCExtas) { Name = "ExtrasButton" });
+        extrasButton = p.Add(new Button("Extras", OpenCCExtas) { Name = "ExtrasButton" });
 
         BuildExtras();
         p.Add(CustomCharacterExtrasObj);

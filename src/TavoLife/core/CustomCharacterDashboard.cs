@@ -37,6 +37,8 @@ public sealed partial class CustomCharacterDashboard : Component
     public Spinner birthDay = null!;
     public InputField startingBankBalance = null!;
 
+    /// <summary>Opens the extras; hidden while they are open.</summary>
+    public Button extrasButton = null!;
     public Toggle automaticSexuality = null!;
     public Toggle genderDysphoria = null!;
 
@@ -58,8 +60,20 @@ public sealed partial class CustomCharacterDashboard : Component
         events = Scene.Get<EventHandler>();
         BuildDesigner();
         Scene.Get<MainScreen>().AddDashboard(CustomCharacterDesignerObj);
-        // Until the new-life choices open it, the settings page does.
-        Scene.TryGet<Shell.SettingsHandler>()?.Page.Add(new Button("Design A Life", Open) { Name = "DesignALifeButton" });
+        AddSettingsButton();
+    }
+
+    /// <summary>Until the new-life choices open the designer, the settings page does, beside its save and load.</summary>
+    private void AddSettingsButton()
+    {
+        if (Scene.TryGet<Shell.SettingsHandler>()?.Page is not { } page)
+            return;
+        var button = new Button("Design A Life", Open) { Name = "DesignALifeButton" };
+        var saveRow = page.Children.FindIndex(w => w.Name == "SaveLoadRow");
+        if (saveRow < 0)
+            page.Add(button);
+        else
+            page.Children.Insert(saveRow + 1, button);
     }
 
     /// <summary>Shows the designer (the new-life choices and the obituary open it).</summary>
