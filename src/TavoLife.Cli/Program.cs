@@ -16,10 +16,9 @@ public static class Program
             case "play":
                 return Play(args[1..]);
             case "bench":
-                Console.WriteLine("bench: nothing to measure yet; the life core is still being built.");
-                return 0;
+                return Bench.Run(args[1..]);
             default:
-                Console.WriteLine("usage: TavoLife.Cli play --seed N --lives K [--data-dir DIR] | bench");
+                Console.WriteLine("usage: TavoLife.Cli play --seed N --lives K [--data-dir DIR] | bench [--seed N] [--runs R] [--age A]");
                 return command == "help" ? 0 : 2;
         }
     }
@@ -105,7 +104,7 @@ public static class Program
             PrintLastActions(failure.LastActions);
             return 1;
         }
-        Console.WriteLine($"seed {seed}: {lived} lives, {years} years, {dialogs} dialogs answered");
+        Console.WriteLine($"seed {seed}: {lived} lives, {years} years, {dialogs} dialogs answered, {bot.SaveLoadChecks} saves loaded and saved again unchanged");
         return 0;
     }
 

@@ -89,12 +89,20 @@ public sealed class Window : IScriptHost
     private void Loop(ScriptRunner? script)
     {
         long frame = 0;
+        bool focused = true;
         while (exitCode is null)
         {
             if (Raylib.WindowShouldClose())
             {
                 exitCode = 0;
                 break;
+            }
+            // Losing focus is the moment the autosave setting saves the life.
+            bool nowFocused = Raylib.IsWindowFocused();
+            if (nowFocused != focused)
+            {
+                focused = nowFocused;
+                scene.ApplicationFocus(focused);
             }
             canvas.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             hits.BeginFrame();
@@ -123,6 +131,7 @@ public sealed class Window : IScriptHost
             if (game.Services.App.QuitRequested)
                 exitCode ??= 0;
         }
+        scene.ApplicationQuit();
     }
 
     /// <summary>Space or Enter presses the visible page's Age button while no dialog is open.</summary>

@@ -55,4 +55,10 @@ public abstract class Component
     protected internal virtual void Update() { }
 
     protected internal virtual void OnDestroy() { }
+
+    /// <summary>The application lost (false) or regained (true) the focus.</summary>
+    protected internal virtual void OnApplicationFocus(bool hasFocus) { }
+
+    /// <summary>The application is about to quit.</summary>
+    protected internal virtual void OnApplicationQuit() { }
 }

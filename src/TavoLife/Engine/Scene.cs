@@ -158,6 +158,36 @@ public sealed class Scene
         }
     }
 
+    /// <summary>Tells every active component that the application lost or regained the focus (the window calls it).</summary>
+    public void ApplicationFocus(bool hasFocus)
+    {
+        foreach (var c in ActiveComponents())
+            c.OnApplicationFocus(hasFocus);
+    }
+
+    /// <summary>Tells every active component that the application is quitting (the window and the exit option call it).</summary>
+    public void ApplicationQuit()
+    {
+        foreach (var c in ActiveComponents())
+            c.OnApplicationQuit();
+    }
+
+    private List<Component> ActiveComponents()
+    {
+        var list = new List<Component>();
+        foreach (var o in objects)
+        {
+            if (!o.ActiveInScene)
+                continue;
+            foreach (var c in o.Components)
+            {
+                if (c.Enabled)
+                    list.Add(c);
+            }
+        }
+        return list;
+    }
+
     /// <summary>Runs the first-frame step of everything created before this frame began.</summary>
     public void RunPendingStarts()
     {

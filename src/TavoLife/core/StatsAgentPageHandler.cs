@@ -1,14 +1,72 @@
 using TavoLife.Engine;
+using TavoLife.Engine.UI;
 
 namespace TavoLife.Core;
 
-/// <summary>The always-visible stats panel and the stats page.</summary>
-public sealed partial class StatsAgentPageHandler : Component
+/// <summary>
+/// The compact stats panel that stays on screen above every page. The yearly step, the life's
+/// creation, the designer and the generation dashboard refresh it; it also refreshes itself when
+/// the scene starts and whenever it is shown again.
+/// </summary>
+public sealed class StatsAgentPageHandler : Component
 {
-    protected internal override void Awake() => Scene.Register(this);
+    private readonly StatBars bars = new("StatsPanel", compact: true);
+    private MainScreen screen = null!;
 
-    /// <summary>Shows the player's values as they are now.</summary>
+    public You? player;
+    public ProgressBar happinessProgress = null!;
+    public ProgressBar artisticProgress = null!;
+    public ProgressBar appearanceProgress = null!;
+    public ProgressBar fitnessProgress = null!;
+    public ProgressBar intelligenceProgress = null!;
+    public ProgressBar musicalProgress = null!;
+    public ProgressBar socialProgress = null!;
+    public ImageBox happinessImage = null!;
+
+    public Panel Panel => screen.StatsPanel;
+
+    protected internal override void Awake()
+    {
+        if (!Scene.Register(this))
+        {
+            Scene.Destroy(GameObject);
+            return;
+        }
+        screen = Scene.Get<MainScreen>();
+        happinessProgress = bars.Happiness;
+        artisticProgress = bars.Artistic;
+        appearanceProgress = bars.Appearance;
+        fitnessProgress = bars.Fitness;
+        intelligenceProgress = bars.Intelligence;
+        musicalProgress = bars.Musical;
+        socialProgress = bars.Social;
+        happinessImage = bars.HappinessImage;
+        happinessImage.Size = 40f;
+
+        // Two short columns beside the icon keep the panel low on a portrait screen.
+        var panel = screen.StatsPanel;
+        panel.Add(happinessImage);
+        var left = panel.Add(new Panel("StatsPanelLeft") { Scrolls = false });
+        var right = panel.Add(new Panel("StatsPanelRight") { Scrolls = false });
+        for (int i = 0; i < bars.Bars.Count; i++)
+            (i < 4 ? left : right).Add(bars.Bars[i]);
+        panel.OnShow += UpdateStats;
+    }
+
+    protected internal override void Start()
+    {
+        if (Panel.Visible)
+            UpdateStats();
+        else
+            Panel.SetVisible(true);
+    }
+
+    /// <summary>Shows the player's values as they are now; does nothing before the player exists.</summary>
     public void UpdateStats()
     {
+        player = Scene.Player();
+        if (player is null)
+            return;
+        bars.Show(player);
     }
 }

@@ -37,13 +37,19 @@ public static class TavoLifeScene
         // The page switcher adds the pages and opens the event log; settings and themes fill its
         // settings page, and the log takes its speed and colours from them.
         var menu = handlers.AddComponent<MenuHandler>();
+        // The stats and finance pages are sections of the personal page; the stats panel sits above every page.
+        handlers.AddComponent<StatsPageHandler>();
+        handlers.AddComponent<FinanceHandler>();
+        handlers.AddComponent<StatsAgentPageHandler>();
         var settings = handlers.AddComponent<SettingsHandler>();
         handlers.AddComponent<ColourSchemeManager>();
         handlers.AddComponent<MoneyHandler>();
         handlers.AddComponent<YearHandler>();
-        handlers.AddComponent<StatsAgentPageHandler>();
         handlers.AddComponent<CustomCharacterDashboard>();
         var age = handlers.AddComponent<AgeHandler>();
+        handlers.AddComponent<ObituaryEventsHandler>();
+        handlers.AddComponent<SaveHandler>();
+        handlers.AddComponent<SaveManager>();
         AddFeatures(handlers);
         WireHooks(scene, hooks, menu, settings);
         You.Create(scene);
@@ -65,16 +71,6 @@ public static class TavoLifeScene
         hooks.AgeInHeader = () => settings.ageInHeader.IsOn;
         hooks.FamilyNotifications = () => settings.familyNofitications.IsOn;
         hooks.OpenEventsPage = menu.OpenEventsPage;
-        var app = scene.Game.Services.App;
-        hooks.DeleteSave = () => DeleteSaveFile(app.DataDirectory);
-    }
-
-    // Until the save feature owns the file, dying still removes it, so a dead life cannot be loaded.
-    private static void DeleteSaveFile(string dataDirectory)
-    {
-        var path = Path.Combine(dataDirectory, "TavoLifeSave.dat");
-        if (File.Exists(path))
-            File.Delete(path);
     }
 
     /// <summary>The feature singletons of the world, work, family, possessions, health and crime, social events and the creative careers.</summary>

@@ -7,6 +7,11 @@ public sealed partial class PartnerPageHandler : Component
 {
     protected internal override void Awake() => Scene.Register(this);
 
+    /// <summary>Sets the page's buttons from the relationship status.</summary>
+    public void ButtonCheck()
+    {
+    }
+
     /// <summary>Resets the page to its no-partner state.</summary>
     public void LosePartner()
     {

@@ -5,7 +5,7 @@ namespace TavoLife.Family;
 public sealed partial class PregnancyHandler
 {
     /// <summary>One kept pregnancy of the carrying person. Shared, not copied; never removed.</summary>
-    public sealed class Pregnancy
+    public sealed partial class Pregnancy
     {
         /// <summary>The mother recorded for the babies.</summary>
         public Person? mother;

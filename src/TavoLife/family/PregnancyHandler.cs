@@ -1,3 +1,4 @@
+using TavoLife.Core;
 using TavoLife.Engine;
 
 namespace TavoLife.Family;
@@ -6,6 +7,24 @@ namespace TavoLife.Family;
 public sealed partial class PregnancyHandler : Component
 {
     protected internal override void Awake() => Scene.Register(this);
+
+    /// <summary>
+    /// After a load: each of the player's pregnancies is linked to its mother again, the player
+    /// herself, or for a male player the mother of children at the same position.
+    /// </summary>
+    public void AssignCorrectMotherToPregnancies()
+    {
+        var player = Scene.Player();
+        if (player is null)
+            return;
+        for (var i = 0; i < player.pregnancies.Count; i++)
+        {
+            if (player.gender != "Male")
+                player.pregnancies[i].mother = player;
+            else if (i < player.mothersOfChildren.Count)
+                player.pregnancies[i].mother = player.mothersOfChildren[i];
+        }
+    }
 
     /// <summary>The year's chance of a baby and the births that are due.</summary>
     public void BabyChanceCheck()

@@ -5,7 +5,7 @@ namespace TavoLife.Family;
 public sealed partial class RomanceHandler
 {
     /// <summary>One wedding of the player, kept by value; the spouse is a shared link.</summary>
-    public struct Wedding
+    public partial struct Wedding
     {
         public Person? marriedTo;
         public bool catering;

@@ -3,9 +3,21 @@ using TavoLife.Engine;
 
 namespace TavoLife.HealthCrime;
 
-/// <summary>The illness catalogue; gives, cures and settles illnesses of persons.</summary>
+/// <summary>
+/// The illness catalogue; gives illnesses to persons, cures them and settles heart attacks. A
+/// person's illnesses are copies of catalogue entries; the world's year walks them.
+/// </summary>
 public sealed partial class IllnessHandler : Component
 {
+    // Cancer sites by gender, one a line, without the word "cancer".
+    public string? maleCancerData = "health_crime/cancerTypesMale.txt";
+    public List<string> maleCancerList = [];
+    public string? femaleCancerData = "health_crime/cancerTypesFemale.txt";
+    public List<string> femaleCancerList = [];
+
+    /// <summary>The illness catalogue asset, "//illnesses/illness" entries read by position.</summary>
+    public string? illnessXMLData = "health_crime/illnesses.xml";
+
     // The catalogue, one list per kind, in asset order.
     public List<Illness> diseases = [];
     public List<Illness> disorders = [];
@@ -14,50 +26,19 @@ public sealed partial class IllnessHandler : Component
     public List<Illness> special = [];
     public List<Illness> military = [];
 
-    protected internal override void Awake() => Scene.Register(this);
+    private EventHandler? events;
 
-    /// <summary>Cures at most one curable illness a year: the first that ends at the person's age.</summary>
-    public void DurationChecker(BasePerson person)
-    {
-    }
-
-    /// <summary>The person's yearly chance of a new illness and of depression.</summary>
-    public void GiveIllness(BasePerson person)
-    {
-    }
-
-    /// <summary>Ends one illness of the person; herpes stays for life although the person feels better.</summary>
-    public void cureIllness(Illness illness, BasePerson person)
-    {
-        if (person.IsPlayer)
-            Scene.Get<EventHandler>().GenericEvent("\nI no longer have " + illness.name + ".");
-        person.happiness += 5;
-        if (illness.name == null || !illness.name.Contains("herpes", StringComparison.Ordinal))
-            person.illnesses.Remove(illness);
-    }
+    private EventHandler Events => events ??= Scene.Get<EventHandler>();
 
     /// <summary>
-    /// One heart attack: one in five is fatal, the rest cost health. Only the player's own attack is
-    /// told in the first person; another person's would otherwise read as the player's.
+    /// The catalogue is read as the component wakes, so every other feature's start-up step
+    /// already finds it.
     /// </summary>
-    public void HeartAttack(BasePerson person)
+    protected internal override void Awake()
     {
-        int fatal = Rng.Range(0, 5);
-        int loss = Rng.Range(15, 25);
-        var events = Scene.Get<EventHandler>();
-        if (fatal == 1)
-        {
-            if (person.IsPlayer)
-                events.GenericEvent("\nI've suffered a fatal heart attack.");
-            person.death(person, "a fatal heart attack");
-            return;
-        }
-        if (person.IsPlayer)
-            events.GenericEvent("\nI've suffered a heart attack.");
-        person.health -= loss;
+        Scene.Register(this);
+        loadIllnessXML();
     }
 
-    public void GiveSTD(BasePerson person)
-    {
-    }
+    protected internal override void Start() => LoadCancerLists();
 }

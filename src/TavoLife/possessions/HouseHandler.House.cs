@@ -9,7 +9,7 @@ public sealed partial class HouseHandler
     /// once the copy is written back into its place. Removal by value takes the first entry equal
     /// in every field.
     /// </summary>
-    public struct House
+    public partial struct House
     {
         /// <summary>Display name built from rooms and features; also the key list views find it by.</summary>
         public string? name;

@@ -83,12 +83,8 @@ public sealed class MenuHandler : Component
         OpenEventsPage();
     }
 
-    private static Panel TitledPage(string name, string title)
-    {
-        var page = new Panel(name) { Title = title };
-        page.Add(new Label("<b>" + title + "</b>", name + "Title") { Scale = 1.4f, Centred = true });
-        return page;
-    }
+    /// <summary>A page whose title the window draws above its widgets.</summary>
+    private static Panel TitledPage(string name, string title) => new(name) { Title = title };
 
     private Button NavButton(string caption, string name, Action open) =>
         screen.NavBar.Add(new Button(caption, open) { Name = name });

@@ -19,6 +19,11 @@ public sealed partial class EducationHandler : Component
     {
     }
 
+    /// <summary>After a load: the education page shows the player's qualifications text.</summary>
+    public void GetQualifications()
+    {
+    }
+
     /// <summary>Ends schooling.</summary>
     public void QuitSchool(bool abducted)
     {

@@ -9,7 +9,7 @@ public sealed partial class JobsHandler
     /// their own copy, so a promotion never rewrites the history. The default value is the empty
     /// job of an unemployed person.
     /// </summary>
-    public struct Job
+    public partial struct Job
     {
         /// <summary>The qualification an applicant must show; the member name is the word looked for in the CV.</summary>
         public enum jobRequirements
@@ -65,7 +65,7 @@ public sealed partial class JobsHandler
     /// One company. A value record: the company list is the authority and every job carries a
     /// snapshot copy of its employer.
     /// </summary>
-    public struct Company
+    public partial struct Company
     {
         /// <summary>Kind of business. Numbered apart from <see cref="Job.Role"/>.</summary>
         public enum Industry

@@ -194,8 +194,8 @@ public class SettingsHandlerTests
         var widgets = page.Children;
 
         Assert.Same(scene.Menu().settingsPage, page);
-        Assert.IsType<Label>(widgets[1]);
-        Assert.IsType<Slider>(widgets[2]);
+        Assert.IsType<Label>(widgets[0]);
+        Assert.IsType<Slider>(widgets[1]);
         Assert.Equal(
             Toggles.Select(row => (string)row[0]),
             widgets.OfType<Toggle>().Select(t => t.Caption));

@@ -1,12 +1,16 @@
+using System.Diagnostics;
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
+using TavoLife.Shell;
 
 namespace TavoLife.Core.Bot;
 
 /// <summary>
 /// Lives whole lives through the UI models as a player would: presses Age once a year, answers
 /// every open dialog with a random usable button (typing a value where one is asked for) and now
-/// and then presses a random usable button of what is on screen.
+/// and then presses a random usable button of what is on screen. Now and then it also saves,
+/// loads that save back and saves again, and stops when the second file is not the first one
+/// byte for byte: a load must give back exactly what was saved.
 /// </summary>
 public sealed class LifeBot
 {
@@ -21,14 +25,24 @@ public sealed class LifeBot
     private readonly Game game;
     private readonly Queue<string> lastActions = new();
 
-    public LifeBot(Game game, float pageClickChance = 0.25f)
+    public LifeBot(Game game, float pageClickChance = 0.25f, float saveLoadChance = 0.05f)
     {
         this.game = game;
         PageClickChance = pageClickChance;
+        SaveLoadChance = saveLoadChance;
     }
 
     /// <summary>Chance in a year that the bot also presses something on the visible pages.</summary>
     public float PageClickChance { get; }
+
+    /// <summary>Chance in a year that the bot saves, loads and checks the save it loaded.</summary>
+    public float SaveLoadChance { get; }
+
+    /// <summary>Told after every press of Age: the age reached and the press's time (the year and its first frame).</summary>
+    public Action<int, TimeSpan>? AgePressed { get; set; }
+
+    /// <summary>Save-and-load checks run so far.</summary>
+    public int SaveLoadChecks { get; private set; }
 
     public IReadOnlyList<string> LastActions => [.. lastActions];
 
@@ -47,7 +61,10 @@ public sealed class LifeBot
     }
 
     /// <summary>One life from birth to death. An exception comes back as a <see cref="BotFailure"/>.</summary>
-    public BotLife LiveOne(int number)
+    public BotLife LiveOne(int number) => LiveOne(number, stopAtAge: null);
+
+    /// <summary>One life, from birth to death or until the player reaches <paramref name="stopAtAge"/> alive.</summary>
+    public BotLife LiveOne(int number, int? stopAtAge)
     {
         var scene = game.NewLife();
         Note($"life {number}: new life");
@@ -64,6 +81,8 @@ public sealed class LifeBot
                     return new BotLife(number, player.age, years, dialogs, null);
                 if (!player.alive)
                     return new BotLife(number, player.age, years, dialogs, null);
+                if (player.age >= stopAtAge)
+                    return new BotLife(number, player.age, years, dialogs, null);
                 if (player.age >= MaxAge)
                     return new BotLife(number, player.age, years, dialogs, $"life {number} was still going at age {player.age}: nothing ended it");
                 if (Rng.Value < PageClickChance)
@@ -72,6 +91,11 @@ public sealed class LifeBot
                     dialogs += AnswerDialogs(scene);
                     if (game.Scene != scene)
                         return new BotLife(number, player.age, years, dialogs, null);
+                }
+                if (SaveLoadChance > 0 && Rng.Value < SaveLoadChance)
+                {
+                    SaveLoadAndCompare(scene);
+                    dialogs += AnswerDialogs(scene);
                 }
                 PressAge(scene);
                 years++;
@@ -99,8 +123,43 @@ public sealed class LifeBot
         }
         var age = scene.Get<AgeHandler>();
         Note($"press Age at {Fmt.Int(scene.Get<You>().age)}");
+        var start = Stopwatch.GetTimestamp();
         age.ageButton.Click();
         scene.Tick();
+        AgePressed?.Invoke(scene.Get<You>().age, Stopwatch.GetElapsedTime(start));
+    }
+
+    /// <summary>Saves, loads that save, saves again and requires the two files to be the same bytes.</summary>
+    private void SaveLoadAndCompare(Scene scene)
+    {
+        var settings = scene.Get<SettingsHandler>();
+        var save = scene.Get<SaveHandler>();
+        if (!settings.saveGameButton.Interactable)
+            return;
+        Note("save, load and save again");
+        var first = SaveByButton(scene, settings, save);
+        settings.loadGameButton.Click();
+        scene.Tick();
+        if (scene.Modals.Top is { } failed)
+            throw new BotFailure($"loading the bot's own save showed \"{failed}\"", LastActions);
+        var second = SaveByButton(scene, settings, save);
+        SaveLoadChecks++;
+        if (first.AsSpan().SequenceEqual(second))
+            return;
+        var at = first.AsSpan().CommonPrefixLength(second);
+        var context = System.Text.Encoding.UTF8.GetString(second, Math.Max(0, at - 80), Math.Min(160, second.Length - Math.Max(0, at - 80)));
+        throw new BotFailure($"the save written after a load differs from the save it loaded at byte {Fmt.Int(at)}: ...{context}...", LastActions);
+    }
+
+    private byte[] SaveByButton(Scene scene, SettingsHandler settings, SaveHandler save)
+    {
+        settings.saveGameButton.Click();
+        var alert = scene.Modals.Top;
+        if (alert?.Title != "Game Saved!")
+            throw new BotFailure($"the save button showed \"{alert}\"", LastActions);
+        alert.Press("Okay");
+        scene.Tick();
+        return File.ReadAllBytes(save.FilePath);
     }
 
     /// <summary>Answers dialogs until none is open; returns how many presses closed or changed one.</summary>

@@ -1,0 +1,91 @@
+using TavoLife.Engine;
+using TavoLife.Engine.UI;
+using TavoLife.Shell;
+
+namespace TavoLife.Core;
+
+/// <summary>
+/// The stats page on the personal page: happiness and the six abilities as bars, and two buttons
+/// that open up as the player grows. It refreshes each time it comes into view.
+/// </summary>
+public sealed class StatsPageHandler : Component
+{
+    /// <summary>Older than this, the player can take up leisure activities.</summary>
+    public const int LeisureAbove = 5;
+
+    /// <summary>Older than this, the player can pay to change name.</summary>
+    public const int NameChangeAbove = 17;
+
+    private readonly StatBars bars = new("StatsPage");
+
+    public You? player;
+    public ProgressBar happinessProgress = null!;
+    public ProgressBar artisticProgress = null!;
+    public ProgressBar appearanceProgress = null!;
+    public ProgressBar fitnessProgress = null!;
+    public ProgressBar intelligenceProgress = null!;
+    public ProgressBar musicalProgress = null!;
+    public ProgressBar socialProgress = null!;
+    public ImageBox happinessImage = null!;
+
+    // The leisure feature binds what these do; here they only open up with age.
+    public Button leisureTimeButton = new("Leisure Time") { Name = "LeisureTimeButton", Interactable = false };
+    public Button nameChangeButton = new("Change Name") { Name = "NameChangeButton", Interactable = false };
+
+    /// <summary>The page itself, a section of the personal page.</summary>
+    public Panel Page { get; } = new("StatsPage") { Title = "Stats", Scrolls = false };
+
+    protected internal override void Awake()
+    {
+        if (!Scene.Register(this))
+        {
+            Scene.Destroy(GameObject);
+            return;
+        }
+        happinessProgress = bars.Happiness;
+        artisticProgress = bars.Artistic;
+        appearanceProgress = bars.Appearance;
+        fitnessProgress = bars.Fitness;
+        intelligenceProgress = bars.Intelligence;
+        musicalProgress = bars.Musical;
+        socialProgress = bars.Social;
+        happinessImage = bars.HappinessImage;
+
+        var happinessRow = Page.Add(new Panel("StatsPageHappiness", PanelLayout.Row) { Scrolls = false });
+        happinessRow.Add(happinessImage);
+        happinessRow.Add(happinessProgress);
+        foreach (var bar in bars.Bars.Skip(1))
+            Page.Add(bar);
+        var buttons = Page.Add(new Panel("StatsPageButtons", PanelLayout.Row) { Scrolls = false });
+        buttons.Add(leisureTimeButton);
+        buttons.Add(nameChangeButton);
+
+        Page.OnShow = () =>
+        {
+            UpdateStats();
+            ButtonCheck();
+        };
+        PersonalSection.Attach(Scene.Get<MenuHandler>().personalPage, Page);
+    }
+
+    /// <summary>Shows the player's values as they are now; the cosmetic-surgery page calls it after a procedure.</summary>
+    public void UpdateStats()
+    {
+        player = Scene.Player();
+        if (player is null)
+            return;
+        bars.Show(player);
+    }
+
+    /// <summary>Opens the buttons the player is old enough for; it never closes them again.</summary>
+    public void ButtonCheck()
+    {
+        player = Scene.Player();
+        if (player is null)
+            return;
+        if (player.age > LeisureAbove)
+            leisureTimeButton.Interactable = true;
+        if (player.age > NameChangeAbove)
+            nameChangeButton.Interactable = true;
+    }
+}
