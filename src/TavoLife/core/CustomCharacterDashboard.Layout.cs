@@ -32,15 +32,15 @@ public sealed partial class CustomCharacterDashboard
         var randomRow = p.Add(new Panel("RandomRow", PanelLayout.Row) { Scrolls = false });
         randomRow.Add(new Button("Randomise", RandomiseCharacter) { Name = "RandomiseButton" });
         randomRow.Add(new Button("Random Name", RandomiseCharacterName) { Name = "RandomNameButton" });
-        extrasButton = p.Add(new Button("Extras", OpenCCExtas) { Name = "ExtrasButton" });
-
-        BuildExtras();
-        p.Add(CustomCharacterExtrasObj);
-
+        // Create and close come before the extras, so they stay in view whether the extras are open or not.
         message = p.Add(new Label("", "DesignerMessage") { Colour = new Rgba(230, 90, 80), Centred = true });
         var endRow = p.Add(new Panel("CreateRow", PanelLayout.Row) { Scrolls = false });
         endRow.Add(new Button("Create Life", CreateCustomCharacter) { Name = "CreateButton" });
         endRow.Add(new Button("Close", CloseCCD) { Name = "CloseDesignerButton" });
+
+        extrasButton = p.Add(new Button("Extras", OpenCCExtas) { Name = "ExtrasButton" });
+        BuildExtras();
+        p.Add(CustomCharacterExtrasObj);
     }
 
     private void BuildExtras()

@@ -54,6 +54,9 @@ public class CharacterDesignerTests
         Assert.Equal(message, panel.Message());
         Assert.True(panel.Input(focused).Focused);
         Assert.False(scene.Get<CustomCharacterHandler>().CustomCharacter);
+
+        panel.Input(focused).Text = "Kim";
+        Assert.Equal("", panel.Message());
     }
 
     [Fact]
