@@ -183,7 +183,11 @@ public sealed partial class Ui
         var arrow = Text(d.Expanded ? "▲" : "▼", 24, 0.8f, centred: true);
         Canvas.Text(arrow, r.X + r.Width - 32, r.Y + ((r.Height - arrow.Height) / 2));
         if (d.Expanded)
+        {
             overlays.Add((d, r));
+            // A list the game opened (to point at a missing choice) closes like one the player opened.
+            openDropdown ??= d;
+        }
         if (d.Interactable && Input.IsClicked(d))
         {
             Later(() =>
@@ -249,6 +253,9 @@ public sealed partial class Ui
     {
         AddHit(new Hit(f, 0, r, f.Interactable ? HitKind.Click : HitKind.Block, f.Name, f.Placeholder));
         Canvas.Rounded(r, Radius, Palette.ToColor(Theme.TextboxBackground));
+        // The game may hand the keyboard to a field (a refused form points at what is missing).
+        if (f.Focused && !ReferenceEquals(Focused, f))
+            Later(() => Focus(f));
         if (f.Focused)
         {
             focusDrawn = true;
@@ -329,7 +336,7 @@ public sealed partial class Ui
         Canvas.Rounded(middle, Radius, Palette.ToColor(Theme.TextboxBackground));
         var m = Text("−", bw, 1.2f, bold: true, centred: true);
         var p = Text("+", bw, 1.2f, bold: true, centred: true);
-        var v = Text(Fmt.N0(s.Value), middle.Width, centred: true);
+        var v = Text(s.Grouped ? Fmt.N0(s.Value) : Fmt.Int(s.Value), middle.Width, centred: true);
         Canvas.Text(m, minus.X, minus.Y + ((minus.Height - m.Height) / 2), canDown ? 1 : 0.5f);
         Canvas.Text(p, plus.X, plus.Y + ((plus.Height - p.Height) / 2), canUp ? 1 : 0.5f);
         Canvas.Text(v, middle.X, middle.Y + ((middle.Height - v.Height) / 2));

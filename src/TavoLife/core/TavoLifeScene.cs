@@ -45,6 +45,7 @@ public static class TavoLifeScene
         handlers.AddComponent<ColourSchemeManager>();
         handlers.AddComponent<MoneyHandler>();
         handlers.AddComponent<YearHandler>();
+        handlers.AddComponent<CustomCharacterDashboard>();
         var age = handlers.AddComponent<AgeHandler>();
         handlers.AddComponent<ObituaryEventsHandler>();
         handlers.AddComponent<SaveHandler>();

@@ -84,7 +84,7 @@ public partial class You
         PlayerStats();
 
         Scene.Get<AgeHandler>().AgeHeader();
-        BirthLines(fullName);
+        BirthLines(fullName, nationality ?? "");
         Scene.Get<EducationHandler>().TitleCV();
         parentalInformation();
         BirthEvents();
@@ -99,13 +99,13 @@ public partial class You
         SetIcon();
     }
 
-    /// <summary>The birth lines and the greeting; a name the player typed is shown literally.</summary>
-    private void BirthLines(string shownName)
+    /// <summary>The birth lines and the greeting; a name or nationality the player typed is shown literally.</summary>
+    private void BirthLines(string shownName, string shownNationality)
     {
         var country = countryOfBirth.countryName;
         Log.GenericEvent("I was born a " + gender!.ToLowerInvariant() + ", in " + country + ".", birth: true);
         Log.GenericEvent("\nMy name is " + shownName + ".", birth: true);
-        Log.GeneralAlert("A New Life", "I was born a " + gender + ", in " + country + ". \n\nMy name is " + shownName + ". \n\nI am " + nationality + ".");
+        Log.GeneralAlert("A New Life", "I was born a " + gender + ", in " + country + ". \n\nMy name is " + shownName + ". \n\nI am " + shownNationality + ".");
     }
 
     /// <summary>The companies of the life, the advert count, the analytics event and what has been invented by now.</summary>

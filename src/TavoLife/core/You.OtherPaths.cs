@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using TavoLife.Core.Save;
+using TavoLife.Engine;
 using TavoLife.Family;
 using TavoLife.Possessions;
 using TavoLife.HealthCrime;
@@ -37,10 +38,12 @@ public partial class You
         happiness = 100;
         GenerateFather();
         GenerateMother();
+        // Both parents are alive at the birth, as in a random life (living with them is paid for).
+        parentsAlive = true;
         PlayerStats();
 
         Scene.Get<AgeHandler>().AgeHeader();
-        BirthLines("<noparse>" + fullName + "</noparse>");
+        BirthLines(RichText.NoParse(fullName), RichText.NoParse(nationality ?? ""));
         Scene.Get<EducationHandler>().TitleCV();
         parentalInformation();
 
@@ -58,6 +61,7 @@ public partial class You
             }
         }
         FinishCreation("Generate Custom Player");
+        Scene.Get<StatsAgentPageHandler>().UpdateStats();
     }
 
     /// <summary>

@@ -18,7 +18,7 @@ public sealed class OptionsHandler : Component
 
     public DialogTemplate newLifeDialog = new("NewLifeDialog");
 
-    /// <summary>The character designer's panel, set by the designer when the scene carries one.</summary>
+    /// <summary>The character designer's panel; "Custom" waits for a scene that carries one.</summary>
     public Panel? CustomCharacterDesigner;
 
     /// <summary>
@@ -42,6 +42,8 @@ public sealed class OptionsHandler : Component
         }
         if (Scene.TryGet<SaveHandler>() is { } save)
             saveGame = save.Save;
+        if (Scene.TryGet<CustomCharacterDashboard>() is { } designer)
+            CustomCharacterDesigner = designer.CustomCharacterDesignerObj;
         var page = Scene.Get<SettingsHandler>().optionsPanel;
         var life = page.Add(new Panel("LifeOptionsRow", PanelLayout.Row) { Scrolls = false });
         newLifeButton = life.Add(new Button("New Life", () => NewLife()) { Name = "NewLifeButton" });

@@ -58,3 +58,23 @@ public class ModalStackTests
         Assert.Empty(stack.Open);
     }
 }
+
+public class InputFieldTests
+{
+    [Theory]
+    [InlineData(InputKind.Text, "a<b\tc", "a<bc")]
+    [InlineData(InputKind.Integer, "-12,a3", "-123")]
+    public void Typed_text_is_filtered_by_the_kind_of_field(InputKind kind, string typed, string kept)
+    {
+        var field = new InputField("f") { Kind = kind };
+        field.Text = typed;
+        Assert.Equal(kept, field.Text);
+    }
+
+    [Fact]
+    public void A_field_keeps_at_most_its_character_limit()
+    {
+        var field = new InputField("f", characterLimit: 5) { Text = new string('x', 5000) };
+        Assert.Equal(5, field.Text.Length);
+    }
+}

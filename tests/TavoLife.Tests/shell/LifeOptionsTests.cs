@@ -35,18 +35,32 @@ public class LifeOptionsTests
     }
 
     [Fact]
-    public void Custom_waits_for_a_designer_and_then_opens_it()
+    public void Custom_opens_the_designer_without_starting_a_life_yet()
     {
-        var scene = ServicesScene.Started();
-        Assert.False(OpenNewLifeDialog(scene).ButtonByCaption("Custom")!.Interactable);
-        scene.Modals.HideAll();
+        var game = ServicesScene.Game();
+        var scene = game.Live();
+        var designer = scene.Get<CustomCharacterDashboard>().CustomCharacterDesignerObj;
 
-        var designer = new Panel("CustomCharacterDesigner");
-        scene.Get<OptionsHandler>().CustomCharacterDesigner = designer;
         OpenNewLifeDialog(scene).Press("Custom");
 
         Assert.True(designer.Visible);
         Assert.False(scene.Modals.Any);
+        Assert.Same(scene, game.Scene);
+    }
+
+    [Fact]
+    public void The_obituary_opens_the_designer_and_without_one_custom_cannot_be_chosen()
+    {
+        var scene = ServicesScene.Started();
+        var me = scene.Get<You>();
+        me.death(me, "Heart Attack");
+        scene.Modals.HideAll();
+
+        scene.Get<BiographyGenerator>().obituary.Button("Custom Life").Click();
+        Assert.True(scene.Get<CustomCharacterDashboard>().CustomCharacterDesignerObj.Visible);
+
+        scene.Get<OptionsHandler>().CustomCharacterDesigner = null;
+        Assert.False(OpenNewLifeDialog(scene).ButtonByCaption("Custom")!.Interactable);
     }
 
     [Fact]

@@ -19,6 +19,9 @@ public sealed class Spinner : Widget
 
     public Action<int>? OnChanged { get; set; }
 
+    /// <summary>Whether the value is shown with thousands separators (not for years).</summary>
+    public bool Grouped { get; set; } = true;
+
     public int Value
     {
         get => value;
