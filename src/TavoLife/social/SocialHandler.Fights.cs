@@ -39,7 +39,8 @@ public sealed partial class SocialHandler
     {
         var blow = Rng.Range(0, 10);
         var arrestRoll = Rng.Range(0, 5);
-        var hits = Rng.Range(0, Player.fitness / 10);
+        // Fitness can dip below zero between the yearly clamps: that is no hits, not an empty range.
+        var hits = Rng.Range(0, Math.Max(0, Player.fitness / 10));
         var lightHarm = Rng.Range(1, 5);
         var verb = FightVerb();
 

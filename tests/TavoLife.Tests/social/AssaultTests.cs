@@ -57,6 +57,7 @@ public partial class AssaultTests
     }
 
     [Theory]
+    [InlineData(-25)]
     [InlineData(0)]
     [InlineData(9)]
     public void A_player_with_fitness_below_ten_never_lands_a_hard_blow_but_may_be_arrested(int fitness)
