@@ -11,6 +11,7 @@ public sealed class Input
 {
     private readonly HashSet<KeyboardKey> keys = [];
     private Vector2? injectedClick;
+    private (Vector2 Screen, float Notches)? injectedWheel;
     private readonly List<KeyboardKey> injectedKeys = [];
     private readonly List<int> injectedChars = [];
     private Vector2 lastMouse;
@@ -39,6 +40,9 @@ public sealed class Input
 
     public void InjectClick(Vector2 logical) => injectedClick = logical;
 
+    /// <summary>Turns the wheel over a point in window pixels; positive notches scroll up, as raylib's do.</summary>
+    public void InjectWheel(Vector2 screen, float notches) => injectedWheel = (screen, notches);
+
     public void InjectKey(KeyboardKey key) => injectedKeys.Add(key);
 
     public void InjectText(string text)
@@ -60,6 +64,13 @@ public sealed class Input
             Down = false;
             Wheel = 0;
             injectedClick = null;
+        }
+        else if (injectedWheel is { } wheel)
+        {
+            Mouse = canvas.ToLogical(wheel.Screen);
+            Pressed = Released = Down = false;
+            Wheel = wheel.Notches;
+            injectedWheel = null;
         }
         else
         {

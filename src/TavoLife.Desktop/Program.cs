@@ -4,13 +4,14 @@ namespace TavoLife.Desktop;
 
 public static class Program
 {
-    private const string Usage = "usage: TavoLife.Desktop [--script FILE] [--frames N] [--seed N] | --check-png FILE";
+    private const string Usage = "usage: TavoLife.Desktop [--script FILE] [--frames N] [--seed N] [--theme NAME] | --check-png FILE";
 
     public static int Main(string[] args)
     {
         string? script = null;
         int? frames = null;
         int? seed = null;
+        string? theme = null;
         for (int i = 0; i < args.Length; i++)
         {
             string? Value() => i + 1 < args.Length ? args[++i] : null;
@@ -33,6 +34,11 @@ public static class Program
                         return Fail("--seed needs a whole number");
                     seed = s;
                     break;
+                case "--theme":
+                    theme = Value();
+                    if (string.IsNullOrWhiteSpace(theme))
+                        return Fail("--theme needs a colour theme's name");
+                    break;
                 case "-h" or "--help":
                     Console.WriteLine(Usage);
                     return 0;
@@ -40,7 +46,7 @@ public static class Program
                     return Fail($"unknown argument '{args[i]}'");
             }
         }
-        return new Window(new WindowOptions(script, frames, seed)).Run();
+        return new Window(new WindowOptions(script, frames, seed, theme)).Run();
     }
 
     private static int Fail(string message)

@@ -4,7 +4,8 @@ namespace TavoLife.Desktop;
 
 /// <summary>
 /// Plays a list of actions, one a line, through the same input path as the mouse: a click is
-/// aimed at the centre of the last drawn rectangle with that caption. Used by the CI smoke and
+/// aimed at the centre of the last drawn rectangle with that caption; "scroll N" turns the wheel
+/// N notches down (negative: up) over the middle of the window. Used by the CI smoke and
 /// for looking at the game without a person.
 /// </summary>
 public sealed class ScriptRunner
@@ -124,6 +125,16 @@ public sealed class ScriptRunner
                 host.RequestCapture(argument);
                 capturing = argument;
                 Advance(0);
+                break;
+            case "scroll":
+                if (!int.TryParse(argument, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var notches))
+                {
+                    Fail(host, $"line {line}: scroll: '{argument}' is not a number of wheel notches");
+                    return;
+                }
+                // Over the middle of the window: the page, the log or an open dialog's message.
+                host.Input.InjectWheel(new System.Numerics.Vector2(host.ScreenSize.Width / 2f, host.ScreenSize.Height / 2f), -notches);
+                Advance(1);
                 break;
             case "resize":
                 if (ParseSize(argument) is not { } wanted)

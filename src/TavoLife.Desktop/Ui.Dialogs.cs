@@ -56,6 +56,7 @@ public sealed partial class Ui
         AddHit(new Hit(d, -2, box, HitKind.Block));
         Canvas.Rounded(box, 12, Palette.ToColor(Theme.PanelBackground));
         Canvas.Outline(box, 12, 1.5f, Palette.ToColor(Theme.NormalButton));
+        surface = Palette.ToColor(Theme.PanelBackground);
 
         float x = box.X + DialogPad;
         float y = box.Y + DialogPad;

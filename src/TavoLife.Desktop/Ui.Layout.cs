@@ -51,8 +51,18 @@ public sealed partial class Ui
     /// <summary>Draws a panel in a rectangle; a column taller than its room scrolls with the wheel.</summary>
     public void DrawPanel(Panel p, Rectangle r, float pad, Color? background)
     {
+        var outer = surface;
         if (background is { } bg)
+        {
             Canvas.Fill(r, bg);
+            surface = bg;
+        }
+        DrawPanelContent(p, r, pad);
+        surface = outer;
+    }
+
+    private void DrawPanelContent(Panel p, Rectangle r, float pad)
+    {
         var inner = new Rectangle(r.X + pad, r.Y + pad, Math.Max(0, r.Width - (2 * pad)), Math.Max(0, r.Height - (2 * pad)));
         if (p.Title.Length > 0)
         {
@@ -157,7 +167,7 @@ public sealed partial class Ui
         foreach (var c in p.Children)
         {
             if (c is Button { Active: true } b)
-                scale = Math.Min(scale, CaptionFit(b.Text, Math.Max(10, RowWidth(c, flexShare) - 20)));
+                scale = Math.Min(scale, CaptionFit(b.Text, CaptionRoom(RowWidth(c, flexShare))));
         }
         return scale;
     }

@@ -14,7 +14,7 @@ public sealed partial class Ui
     {
         Panel p => PanelHeight(p, width, p.Title.Length > 0 ? Pad : 0),
         Label l => Text(l.Text, width, l.Scale, centred: l.Centred).Height,
-        Button b => Math.Max(ButtonHeight, CaptionText(b.Text, Math.Max(10, width - 20)).Height + 14),
+        Button b => Math.Max(ButtonHeight, CaptionText(b.Text, CaptionRoom(width)).Height + 14),
         Toggle t => Math.Max(34, Text(t.Text, Math.Max(10, width - 40)).Height + 8),
         Slider => 34,
         Dropdown or InputField or Spinner => FieldHeight,
@@ -89,7 +89,7 @@ public sealed partial class Ui
 
     private void DrawLabel(Label l, Rectangle r)
     {
-        var colour = l.Colour is { } c ? Palette.ToColor(c) : (Color?)null;
+        var colour = l.Colour is { } c ? Palette.Legible(Palette.ToColor(c), surface, Palette.ToColor(Theme.Text)) : (Color?)null;
         var text = Text(l.Text, r.Width, l.Scale, centred: l.Centred, colour: colour);
         Canvas.Text(text, r.X, r.Y + Math.Max(0, (r.Height - text.Height) / 2));
     }
@@ -97,12 +97,23 @@ public sealed partial class Ui
     private void DrawButton(Button b, Rectangle r)
     {
         AddHit(new Hit(b, 0, r, b.Interactable ? HitKind.Click : HitKind.Block, b.Caption, b.Name));
-        Canvas.Rounded(r, Radius, ButtonColour(b, 0, b.Interactable, b.Colour));
-        var text = CaptionText(b.Text, Math.Max(10, r.Width - 20));
-        Canvas.Text(text, r.X + 10, r.Y + ((r.Height - text.Height) / 2), b.Interactable ? 1f : 0.55f);
+        Canvas.Rounded(r, Radius, ButtonColour(b, 0, b.Interactable, b.Selected ? Theme.TabSelected : b.Colour));
+        // The tab of the page on show carries a bar in the header colour: some themes' selected
+        // tab colour is close to (or the same as) a plain button's.
+        if (b.Selected)
+        {
+            float w = Math.Min(r.Width - (2 * Radius), Math.Max(24, r.Width * 0.5f));
+            Canvas.Rounded(new Rectangle(r.X + ((r.Width - w) / 2), r.Y + r.Height - 6, w, 3), 1.5f, Palette.ToColor(Theme.EventLogHeader));
+        }
+        float room = CaptionRoom(r.Width);
+        var text = CaptionText(b.Text, room);
+        Canvas.Text(text, r.X + ((r.Width - room) / 2), r.Y + ((r.Height - text.Height) / 2), b.Interactable ? 1f : 0.55f);
         if (b.Interactable && Input.IsClicked(b))
             Later(() => b.Click());
     }
+
+    /// <summary>The width a caption may use: narrow buttons (the tab bar) give up some margin before the text shrinks.</summary>
+    private static float CaptionRoom(float width) => Math.Max(10, width - (2 * Math.Clamp(width * 0.08f, 4f, 10f)));
 
     /// <summary>
     /// A button caption, shrunk until no word is broken across lines: narrow buttons (the tab bar)

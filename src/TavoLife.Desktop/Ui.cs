@@ -19,6 +19,7 @@ public sealed partial class Ui
     public const float ButtonHeight = 46f;
     public const float RowHeight = 36f;
     private const float WheelStep = 56f;
+    private const string EmptyPageCaption = "Nothing here yet.";
 
     private readonly TextCache texts;
     private readonly LogPainter log;
@@ -26,6 +27,9 @@ public sealed partial class Ui
     private readonly List<(Dropdown Dropdown, Rectangle Below)> overlays = [];
     private Dropdown? openDropdown;
     private bool focusDrawn;
+
+    /// <summary>The colour behind what is being drawn now, so fixed text colours can be kept legible on it.</summary>
+    private Color surface;
     private float dt;
 
     public Ui(Canvas canvas, TextLayout layout, Input input, HitMap hits)
@@ -84,6 +88,8 @@ public sealed partial class Ui
         var b = Canvas.Bounds;
         Canvas.Fill(b, Palette.ToColor(Theme.PageBackground));
 
+        // The notch spacer keeps the stats clear of a phone's camera cut-out, when the player wants it.
+        float notchH = screen.NotchBuffer.Active ? Math.Max(0, screen.NotchBuffer.Height) : 0;
         float statsH = screen.StatsPanel.Active ? PanelHeight(screen.StatsPanel, b.Width, Pad) : 0;
         float navH = screen.NavBar.Active ? PanelHeight(screen.NavBar, b.Width, Pad / 2) : 0;
         float footH = 0;
@@ -92,10 +98,16 @@ public sealed partial class Ui
             if (f.Active)
                 footH += PanelHeight(f, b.Width, 0);
         }
-        var pageRect = new Rectangle(0, statsH, b.Width, Math.Max(0, b.Height - statsH - navH - footH));
+        float top = notchH + statsH;
+        var pageRect = new Rectangle(0, top, b.Width, Math.Max(0, b.Height - top - navH - footH));
 
+        surface = Palette.ToColor(Theme.PageBackground);
         if (screen.VisiblePage is { } page)
+        {
             DrawPanel(page, pageRect, Pad, null);
+            if (!page.Children.Any(c => c.Active))
+                DrawEmptyPage(pageRect);
+        }
         foreach (var d in screen.Dashboards)
         {
             if (!d.Visible)
@@ -105,8 +117,10 @@ public sealed partial class Ui
             AddHit(new Hit(d, -1, r, HitKind.Block));
             DrawPanel(d, r, Pad, Palette.ToColor(Theme.PanelBackground));
         }
+        if (notchH > 0)
+            Canvas.Fill(new Rectangle(0, 0, b.Width, notchH), Palette.ToColor(Theme.PanelBackground));
         if (statsH > 0)
-            DrawPanel(screen.StatsPanel, new Rectangle(0, 0, b.Width, statsH), Pad, Palette.ToColor(Theme.PanelBackground));
+            DrawPanel(screen.StatsPanel, new Rectangle(0, notchH, b.Width, statsH), Pad, Palette.ToColor(Theme.PanelBackground));
         if (navH > 0)
             DrawPanel(screen.NavBar, new Rectangle(0, b.Height - footH - navH, b.Width, navH), Pad / 2, Palette.ToColor(Theme.NavBar));
         float y = b.Height - footH;
@@ -122,6 +136,13 @@ public sealed partial class Ui
 
         for (int i = 0; i < modals.Open.Count; i++)
             DrawDialog(modals.Open[i], modals.Open[i] == modals.Top);
+    }
+
+    /// <summary>A page with nothing on it yet says so, rather than looking like a broken screen.</summary>
+    private void DrawEmptyPage(Rectangle page)
+    {
+        var caption = Text(EmptyPageCaption, page.Width - (4 * Pad), centred: true, colour: Palette.Fade(Palette.ToColor(Theme.Text), 0.6f));
+        Canvas.Text(caption, page.X + (2 * Pad), page.Y + ((page.Height - caption.Height) / 2));
     }
 
     /// <summary>After drawing: typing reaches the focused field, then the queued presses run.</summary>

@@ -48,7 +48,7 @@ public sealed class Window : IScriptHost
             using var fonts = new Fonts(Path.Combine(AssetLoader.DefaultRoot(), "fonts"));
             canvas = new Canvas(fonts);
             ui = new Ui(canvas, new TextLayout(fonts), input, hits);
-            game = CreateGame(options.Seed);
+            game = CreateGame(options);
             game.SceneChanged += Bind;
             game.NewLife();
             Loop(script);
@@ -60,14 +60,17 @@ public sealed class Window : IScriptHost
         return exitCode ?? 0;
     }
 
-    private static Game CreateGame(int? seed)
+    private static Game CreateGame(WindowOptions options)
     {
         var preferences = new JsonFilePreferences(DataDirectories.PreferencesFile());
         if (preferences.LoadProblem is { } problem)
             Console.Error.WriteLine($"The settings in {preferences.Path} could not be read ({problem}); starting from the defaults.");
+        // --theme stores the choice as the settings page would, so this first life already wears it.
+        if (options.Theme is { } theme)
+            preferences.SetString(Shell.ColourSchemeManager.PreferenceKey, theme);
         return TavoLifeScene.CreateGame(new GameOptions
         {
-            Seed = seed,
+            Seed = options.Seed,
             Preferences = preferences,
             Services = Services.Local(DataDirectories.Data()),
         });

@@ -89,6 +89,9 @@ public sealed class MenuHandler : Component
     private Button NavButton(string caption, string name, Action open) =>
         screen.NavBar.Add(new Button(caption, open) { Name = name });
 
+    /// <summary>The navigation button of each page, in navigation order.</summary>
+    public IReadOnlyList<Button> NavButtons => [eventsButton, educationButton, workButton, romanceButton, houseButton, personalButton, settingsButton];
+
     /// <summary>Back to the event log, so an action's outcome is seen at once; also closes the dashboards.</summary>
     public void OpenEventsPage()
     {
@@ -130,5 +133,14 @@ public sealed class MenuHandler : Component
             if (p != page)
                 p.SetVisible(false);
         }
+        MarkSelectedTab();
+    }
+
+    /// <summary>The tab of the visible page is the selected one; the others are not.</summary>
+    private void MarkSelectedTab()
+    {
+        var buttons = NavButtons;
+        for (int i = 0; i < buttons.Count; i++)
+            buttons[i].Selected = Pages[i].Visible;
     }
 }

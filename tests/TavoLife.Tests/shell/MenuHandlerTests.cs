@@ -1,3 +1,4 @@
+using TavoLife.Engine;
 using TavoLife.Engine.UI;
 
 namespace TavoLife.Tests.Shell;
@@ -38,8 +39,20 @@ public class MenuHandlerTests
 
             scene.Nav(caption);
             Assert.Equal([page], scene.ShownPages());
+            Assert.Equal([caption], SelectedTabs(scene));
         }
     }
+
+    [Fact]
+    public void A_new_life_marks_only_the_events_tab_as_selected()
+    {
+        var scene = TestGame.Started();
+
+        Assert.Equal(["Events"], SelectedTabs(scene));
+    }
+
+    private static IEnumerable<string> SelectedTabs(Scene scene) =>
+        scene.Screen().NavBar.Children.OfType<Button>().Where(b => b.Selected).Select(b => b.Caption);
 
     [Theory]
     [InlineData("Education")]

@@ -17,6 +17,9 @@ public sealed class Button : Widget
     /// <summary>Optional colour block of the button (theme colour when absent).</summary>
     public Rgba? Colour { get; set; }
 
+    /// <summary>Marks the tab of the page on show; the page switcher sets it, the window draws it.</summary>
+    public bool Selected { get; set; }
+
     public override string Caption => RichText.Strip(Text);
 
     /// <summary>Presses the button as a player would: nothing happens when it is hidden or not interactable.</summary>
