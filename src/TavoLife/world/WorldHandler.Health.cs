@@ -79,17 +79,19 @@ public sealed partial class WorldHandler
                     return;
             }
 
+            bool lifted = false;
             if (illness.name == "depression" && person.depressed && person.happiness > 24)
             {
                 person.depressed = false;
                 illyH.cureIllness(illness, person);
-                // Cured already: it neither costs health nor is cured a second time this year.
-                continue;
+                lifted = true;
             }
 
+            // A lifted depression still takes this year's toll, but is never cured (and told) twice.
             if (illness.endAge == person.age)
             {
-                illyH.cureIllness(illness, person);
+                if (!lifted)
+                    illyH.cureIllness(illness, person);
                 continue;
             }
 

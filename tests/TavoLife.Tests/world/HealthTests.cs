@@ -113,13 +113,13 @@ public class HealthTests
     }
 
     [Fact]
-    public void Depression_lifts_once_happiness_is_above_24()
+    public void Depression_lifts_once_happiness_is_above_24_and_still_takes_the_years_toll()
     {
         var scene = WorldScene.Started();
         var p = scene.Adult();
         p.depressed = true;
         p.happiness = 25;
-        p.illnesses.Add(Illness("depression", risk: 1000));
+        p.illnesses.Add(Illness("depression", risk: 3));
 
         scene.World().updateHealth(p);
 
@@ -127,6 +127,58 @@ public class HealthTests
         Assert.False(p.depressed);
         Assert.Empty(p.illnesses);
         Assert.Equal(30, p.happiness);
+        Assert.InRange(p.health, 80 - 14 - 3, 80 - 3);
+    }
+
+    [Fact]
+    public void A_lifted_depression_still_kills_a_person_left_at_no_health()
+    {
+        var scene = WorldScene.Started();
+        var p = scene.Adult(age: 30);
+        p.depressed = true;
+        p.happiness = 60;
+        p.health = -5;
+        p.illnesses.Add(Illness("depression", risk: 0));
+
+        scene.World().updateHealth(p);
+
+        Assert.False(p.alive);
+        Assert.Contains(p.causeOfDeath, SuddenCauses);
+    }
+
+    [Fact]
+    public void A_depression_lifting_in_its_last_year_is_cured_and_told_once()
+    {
+        var scene = WorldScene.Started();
+        var me = scene.BlankPlayer(age: 30);
+        me.depressed = true;
+        me.happiness = 40;
+        me.illnesses.Add(Illness("depression", risk: 1000, endAge: 30));
+        int mark = scene.LogMark();
+
+        scene.World().updateHealth(me);
+
+        Assert.True(me.alive);
+        Assert.Single(scene.LinesSince(mark), l => l == "I no longer have depression.");
+        Assert.Equal(45, me.happiness);
+    }
+
+    [Fact]
+    public void The_player_killed_by_the_first_of_two_illnesses_dies_once_of_it()
+    {
+        var scene = WorldScene.Started();
+        var me = scene.BlankPlayer(age: 40);
+        me.illnesses.Add(Illness("lung cancer", risk: 10_000, fatal: true));
+        me.illnesses.Add(Illness("liver failure", risk: 10_000, fatal: true));
+        int mark = scene.LogMark();
+
+        scene.World().updatePerson(me);
+
+        Assert.False(me.alive);
+        Assert.Equal("lung cancer", me.causeOfDeath);
+        Assert.Single(scene.LinesSince(mark), l => l == "I died.");
+        Assert.Equal(2, me.illnesses.Count);
+        Assert.Empty(me.outgoingsDetail);
     }
 
     [Fact]

@@ -134,4 +134,28 @@ public class WorkTests
         Assert.Equal(500, p.bankBalance);
         Assert.Equal(0, p.yearsOfExperience);
     }
+
+    [Theory]
+    [InlineData(17, false, true)]
+    [InlineData(18, false, false)]
+    [InlineData(64, false, false)]
+    [InlineData(65, false, true)]
+    [InlineData(40, true, true)]
+    public void A_drawn_job_change_ends_unemployment_even_with_no_better_job_but_only_for_working_ages(int age, bool retired, bool stillUnemployed)
+    {
+        var scene = WorldScene.Started(seed: 21);
+        var p = scene.Adult(age: age);
+        var country = WorldScene.Home;
+        country.retirementAgeMale = 100;
+        p.CountryLivingIn = country;
+        p.retired = retired;
+
+        // One draw in 22 is a job change; 400 years make missing it vanishingly unlikely.
+        for (int i = 0; i < 400 && p.unemployed; i++)
+            scene.World().updateWork(p);
+
+        Assert.Equal(stillUnemployed, p.unemployed);
+        Assert.Equal(0, p.currentJob.annualSalary);
+        Assert.Null(p.currentJob.jobTitle);
+    }
 }
