@@ -1,4 +1,7 @@
+using TavoLife.Core;
 using TavoLife.Engine;
+using TavoLife.HealthCrime;
+using TavoLife.Social;
 
 namespace TavoLife.Work;
 
@@ -12,11 +15,23 @@ public sealed partial class EducationHandler : Component
     public bool parentsPayingForUniversity;
     public bool universityGrant;
 
+    // The social and vice handlers are added to the scene after this one, so they are found at first use.
+    private SocialHandler? social;
+    private VicesHandler? vices;
+
     protected internal override void Awake() => Scene.Register(this);
 
     /// <summary>The player's yearly schooling and graduation.</summary>
     public void Educate()
     {
+        // Student life: a university year brings one more social encounter and a vice offer,
+        // on top of the year's own roll.
+        var p = Scene.Get<You>();
+        if (p.university && p.inEducation)
+        {
+            (social ??= Scene.Get<SocialHandler>()).SocialChance();
+            (vices ??= Scene.Get<VicesHandler>()).AlwaysVice();
+        }
     }
 
     /// <summary>After a load: the education page shows the player's qualifications text.</summary>

@@ -51,7 +51,10 @@ public class CrimeBotTests
                     tally.Fights++;
                     var damage = scene.Get<DamageHandler>();
                     var melee = rng.Pick(scene.Get<SocialHandler>().meleeTypes);
-                    damage.getDamage(scene.Get<SocialHandler>().NewStranger(18, 60), rng.Range(0, 5), DamageHandler.AssaultThem, "fight", rng.Range(0, 2) == 0, melee);
+                    // A stranger comes alive on its first frame; this fight is at once, so it is woken here.
+                    var victim = scene.Get<SocialHandler>().NewStranger(18, 60);
+                    victim.alive = true;
+                    damage.getDamage(victim, rng.Range(0, 5), DamageHandler.AssaultThem, "fight", rng.Range(0, 2) == 0, melee);
                     if (p.alive)
                         damage.getDamage(p, rng.Range(0, 3), DamageHandler.BeAssaulted, "fight", false, melee);
                     break;

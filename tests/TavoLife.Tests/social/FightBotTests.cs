@@ -31,7 +31,7 @@ public class FightBotTests
     };
 
     [Fact]
-    public void The_bot_lives_through_burglaries_arguments_and_fights()
+    public void The_bot_lives_through_burglaries_arguments_fights_and_illnesses()
     {
         var game = TestGame.Create(seed: 31);
         HomesAndQuarrels(game);
@@ -41,6 +41,7 @@ public class FightBotTests
         [
             "Burglars broke into the house.", "I confronted some burglars.", "The burglar was jailed for",
             "The burglars stole", "I got into an argument", "I shouted at them", "I defended myself.", "I have been",
+            "I've been diagnosed with",
         ];
 
         foreach (var life in bot.Play(60))

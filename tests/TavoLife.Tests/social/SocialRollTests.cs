@@ -3,6 +3,7 @@ using TavoLife.Engine;
 using TavoLife.Possessions;
 using TavoLife.Shell;
 using TavoLife.Social;
+using TavoLife.Work;
 
 namespace TavoLife.Tests.Social;
 
@@ -58,6 +59,126 @@ public class SocialRollTests
         scene.Get<You>().age = age;
 
         Assert.Equal(runs, Run(scene, socialCase).Count == 1);
+    }
+
+    /// <summary>Whether any of many calls of a case gave its event, so a chance in a gate cannot hide it.</summary>
+    private static bool EverRuns(Scene scene, int socialCase)
+    {
+        for (var i = 0; i < 120; i++)
+        {
+            if (Run(scene, socialCase).Count > 0)
+                return true;
+        }
+        return false;
+    }
+
+    [Theory]
+    [InlineData(2, 11, false)]
+    [InlineData(2, 12, true)]
+    [InlineData(5, 17, false)]
+    [InlineData(5, 18, true)]
+    [InlineData(5, 40, true)]
+    [InlineData(5, 41, false)]
+    [InlineData(6, 2, true)]
+    [InlineData(6, 3, false)]
+    [InlineData(12, 5, false)]
+    [InlineData(12, 6, true)]
+    [InlineData(17, 17, false)]
+    [InlineData(17, 18, true)]
+    [InlineData(21, 0, false)]
+    [InlineData(21, 1, true)]
+    [InlineData(21, 12, true)]
+    [InlineData(21, 13, false)]
+    [InlineData(24, 7, false)]
+    [InlineData(24, 8, true)]
+    public void Gates_with_a_chance_include_both_age_bounds(int socialCase, int age, bool runs)
+    {
+        var scene = Life();
+        scene.Get<You>().age = age;
+
+        Assert.Equal(runs, EverRuns(scene, socialCase));
+    }
+
+    [Theory]
+    [InlineData(7, 15, "Dictatorship", false)]
+    [InlineData(7, 16, "Dictatorship", true)]
+    [InlineData(7, 40, "Democracy", false)]
+    [InlineData(15, 59, "money", false)]
+    [InlineData(15, 60, "money", true)]
+    [InlineData(15, 60, "", false)]
+    [InlineData(18, 30, "", false)]
+    [InlineData(18, 3, "car", true)]
+    [InlineData(21, 5, "North Korea", false)]
+    [InlineData(23, 15, "partner", false)]
+    [InlineData(23, 16, "partner", true)]
+    [InlineData(23, 40, "", false)]
+    [InlineData(25, 30, "normal job", true)]
+    [InlineData(25, 30, "other job", false)]
+    [InlineData(25, 30, "", false)]
+    [InlineData(26, 17, "fit", false)]
+    [InlineData(26, 18, "fit", true)]
+    [InlineData(26, 25, "fit", true)]
+    [InlineData(26, 26, "fit", false)]
+    [InlineData(26, 20, "", false)]
+    [InlineData(26, 20, "fit soldier", false)]
+    [InlineData(27, 9, "at school", false)]
+    [InlineData(27, 10, "at school", true)]
+    [InlineData(27, 10, "", false)]
+    [InlineData(29, 18, "clever", true)]
+    [InlineData(29, 17, "clever", false)]
+    [InlineData(29, 30, "", false)]
+    [InlineData(30, 30, "pet", true)]
+    [InlineData(30, 30, "", false)]
+    public void Gates_test_the_players_state_as_well_as_the_age(int socialCase, int age, string state, bool runs)
+    {
+        var scene = Life();
+        var p = scene.Get<You>();
+        p.age = age;
+        p.bankBalance = 0;
+        p.fitness = 74;
+        p.intelligence = 74;
+        p.enlistedMilitary = false;
+        p.CountryLivingIn.governmentType = CountryHandler.Country.GovernmentType.Democracy;
+        p.CountryLivingIn.countryName = "Canada";
+        switch (state)
+        {
+            case "Dictatorship":
+                p.CountryLivingIn.governmentType = CountryHandler.Country.GovernmentType.Dictatorship;
+                break;
+            case "North Korea":
+                p.CountryLivingIn.countryName = "North Korea";
+                break;
+            case "money":
+                p.bankBalance = 1;
+                break;
+            case "car":
+                p.cars.Add(new CarHandler.Car());
+                break;
+            case "partner":
+                p.partner = scene.Get<SocialHandler>().NewStranger(30, 30);
+                break;
+            case "normal job":
+            case "other job":
+                p.unemployed = false;
+                p.currentJob.normalJob = state == "normal job";
+                break;
+            case "fit":
+            case "fit soldier":
+                p.fitness = 75;
+                p.enlistedMilitary = state == "fit soldier";
+                break;
+            case "at school":
+                p.inEducation = true;
+                break;
+            case "clever":
+                p.intelligence = 75;
+                break;
+            case "pet":
+                p.ownedPets.Add(new PetsManager.Pet());
+                break;
+        }
+
+        Assert.Equal(runs, EverRuns(scene, socialCase));
     }
 
     [Theory]
@@ -212,6 +333,26 @@ public class SocialRollTests
             social.SocialChance();
         Assert.NotEmpty(ran);
         Assert.True(ran.Count < 300 * 31 / 89 + 30);
+    }
+
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, true)]
+    public void Only_a_university_student_in_education_rolls_once_more_in_the_schooling_step(bool university, bool inEducation, bool rolls)
+    {
+        var scene = Life();
+        var p = scene.Get<You>();
+        p.age = 20;
+        p.university = university;
+        p.inEducation = inEducation;
+        var ran = new List<string>();
+        scene.Get<SocialHandler>().eventObserver = ran.Add;
+
+        for (var i = 0; i < 300; i++)
+            scene.Get<EducationHandler>().Educate();
+
+        Assert.Equal(rolls, ran.Count > 0);
     }
 
     [Fact]
