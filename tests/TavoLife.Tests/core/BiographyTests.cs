@@ -195,6 +195,18 @@ public class BiographyTests
     }
 
     [Fact]
+    public void A_typed_name_in_a_life_story_line_is_shown_as_typed_never_as_a_tag()
+    {
+        var scene = Obituary.Life();
+        scene.Me().firstName = "<b>Tom";
+        scene.Get<ObituaryEventsHandler>().Add(" married Ann Jones");
+
+        var text = Obituary.Die(scene);
+
+        Assert.Contains(" In 2020 <b>Tom married Ann Jones.\n\n", text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Fame_prison_lottery_and_paintings_each_get_their_sentence()
     {
         var scene = Obituary.Life();
