@@ -331,6 +331,25 @@ public class BiographyTests
         Assert.Contains("Tom served in the Albionish Army for 16 years, holding the rank of Corporal for the last 4 year(s).\n\n", Obituary.Die(scene), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(15, false, true)]
+    [InlineData(14, false, false)]
+    [InlineData(20, true, false)]
+    public void Only_a_long_honourable_service_makes_a_veteran_which_the_life_story_keeps(int years, bool dishonourable, bool veteran)
+    {
+        var scene = Obituary.Life();
+        var p = scene.Me();
+        p.CountryLivingIn = Obituary.Nordmark;
+        (p.enlistedMilitary, p.yearsOfMilitaryExperience) = (true, years);
+
+        scene.Get<MilitaryHandler>().MilitaryDischarge("my contract being expired", dishonourable);
+
+        Assert.Equal(veteran, p.veteran);
+        var line = " In 2020 Tom was made a veteran of the " + Obituary.Nordmark.nationality + " Army.";
+        Assert.Equal(veteran, Obituary.Die(scene).Contains(line, StringComparison.Ordinal));
+        Assert.Equal(veteran, scene.Events().eventLog.Contains("I was made a veteran of the " + Obituary.Nordmark.nationality + " Army."));
+    }
+
     [Fact]
     public void The_close_button_goes_back_to_the_event_log_and_the_age_button_opens_the_obituary_again()
     {
