@@ -32,9 +32,11 @@ public sealed class ObituaryEventsHandler : Component
     /// </summary>
     public ObituaryEvent Add(string afterName)
     {
+        // A name the player typed goes into the obituary's rich text literally.
+        var name = Scene.Player()?.GetFirstName() ?? "";
         var entry = new ObituaryEvent
         {
-            EventDescription = Scene.Player()?.GetFirstName() + afterName,
+            EventDescription = (name.Contains('<', StringComparison.Ordinal) ? RichText.NoParse(name) : name) + afterName,
             yearOccurance = Scene.Get<YearHandler>().currentYear,
         };
         obituaryEvents.Add(entry);

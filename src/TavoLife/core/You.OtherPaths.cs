@@ -124,6 +124,8 @@ public partial class You
         Scene.Get<AgeHandler>().AgeHeader();
         Log.GenericEvent("\nI feel strange, but I think nothing of it.");
         carrier.GenerationModeOn = false;
+        // The dashboard's refresh ran in the scene that ended; this one's panel still shows nobody.
+        Scene.Get<StatsAgentPageHandler>().UpdateStats();
     }
 
     /// <summary>

@@ -53,7 +53,7 @@ public sealed partial class DamageHandler
             case Outcome.Paralysed:
                 p.BecomeParalysed(p);
                 Events.GenericEvent("\nI have become paralysed from my injuries.");
-                LifeStory(p.GetFirstName() + " was paralysed from a " + situation);
+                Scene.Get<ObituaryEventsHandler>().Add(" was paralysed from a " + situation);
                 if (p.enlistedMilitary)
                     Scene.Get<MilitaryHandler>().MilitaryDischarge("being injured", false);
                 break;
@@ -168,10 +168,4 @@ public sealed partial class DamageHandler
     private static bool Any(string text, string[] words) => words.Any(w => Has(text, w));
 
     private static bool Has(string text, string word) => text.Contains(word, StringComparison.Ordinal);
-
-    private void LifeStory(string line) => Scene.Get<ObituaryEventsHandler>().obituaryEvents.Add(new ObituaryEventsHandler.ObituaryEvent
-    {
-        EventDescription = line,
-        yearOccurance = Scene.Get<YearHandler>().currentYear,
-    });
 }

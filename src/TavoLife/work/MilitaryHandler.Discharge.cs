@@ -20,5 +20,13 @@ public sealed partial class MilitaryHandler
             MakeVeteran();
     }
 
-    public void MakeVeteran() => Scene.Get<You>().veteran = true;
+    /// <summary>Long honourable service: the player becomes a veteran, which the life story remembers.</summary>
+    public void MakeVeteran()
+    {
+        var p = Scene.Get<You>();
+        p.veteran = true;
+        var army = p.CountryLivingIn.nationality + " Army";
+        Scene.Get<ObituaryEventsHandler>().Add(" was made a veteran of the " + army);
+        Scene.Get<EventHandler>().GenericEvent("\nI was made a veteran of the " + army + ".");
+    }
 }

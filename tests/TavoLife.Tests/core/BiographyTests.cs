@@ -195,6 +195,18 @@ public class BiographyTests
     }
 
     [Fact]
+    public void A_typed_name_in_a_life_story_line_is_shown_as_typed_never_as_a_tag()
+    {
+        var scene = Obituary.Life();
+        scene.Me().firstName = "<b>Tom";
+        scene.Get<ObituaryEventsHandler>().Add(" married Ann Jones");
+
+        var text = Obituary.Die(scene);
+
+        Assert.Contains(" In 2020 <b>Tom married Ann Jones.\n\n", text, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void Fame_prison_lottery_and_paintings_each_get_their_sentence()
     {
         var scene = Obituary.Life();
@@ -317,6 +329,25 @@ public class BiographyTests
         (p.veteran, p.yearsOfMilitaryExperience, p.currentMilitaryRank, p.yearsInCurrentMilitaryRank) = (true, 16, 1, 4);
 
         Assert.Contains("Tom served in the Albionish Army for 16 years, holding the rank of Corporal for the last 4 year(s).\n\n", Obituary.Die(scene), StringComparison.Ordinal);
+    }
+
+    [Theory]
+    [InlineData(15, false, true)]
+    [InlineData(14, false, false)]
+    [InlineData(20, true, false)]
+    public void Only_a_long_honourable_service_makes_a_veteran_which_the_life_story_keeps(int years, bool dishonourable, bool veteran)
+    {
+        var scene = Obituary.Life();
+        var p = scene.Me();
+        p.CountryLivingIn = Obituary.Nordmark;
+        (p.enlistedMilitary, p.yearsOfMilitaryExperience) = (true, years);
+
+        scene.Get<MilitaryHandler>().MilitaryDischarge("my contract being expired", dishonourable);
+
+        Assert.Equal(veteran, p.veteran);
+        var line = " In 2020 Tom was made a veteran of the " + Obituary.Nordmark.nationality + " Army.";
+        Assert.Equal(veteran, Obituary.Die(scene).Contains(line, StringComparison.Ordinal));
+        Assert.Equal(veteran, scene.Events().eventLog.Contains("I was made a veteran of the " + Obituary.Nordmark.nationality + " Army."));
     }
 
     [Fact]

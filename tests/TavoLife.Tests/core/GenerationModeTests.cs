@@ -2,6 +2,7 @@ using TavoLife.Careers;
 using TavoLife.Core;
 using TavoLife.Engine;
 using TavoLife.Possessions;
+using TavoLife.Shell;
 
 namespace TavoLife.Tests.Core;
 
@@ -243,5 +244,54 @@ public class GenerationModeTests
         var me = PlayAs(scene, "Jack Smith").Me();
 
         Assert.Equal((14, true, 16, true, null), (me.age, me.inEducation, me.schoolLeavingAge, me.secondarySchool, me.degree));
+    }
+
+    [Fact]
+    public void A_life_gone_on_as_a_child_saves_and_loads_back_whole_with_its_generation()
+    {
+        var (scene, jack, _, _) = Family();
+        var p = scene.Me();
+        p.houses.Add(new HouseHandler.House { name = "Rose Cottage", occupants = [p, jack] });
+        p.paintings.Add(new ArtistHandler.Painting { paintingName = "Harbour at Dawn" });
+        var next = PlayAs(scene, "Jack Smith", true, true, true, true);
+        next.Modals.HideAll();
+        var me = next.Me();
+        var before = SavedFamily.Describe(me);
+        var settings = next.Get<SettingsHandler>();
+        var file = next.Get<SaveHandler>().FilePath;
+        settings.saveGameButton.Click();
+        Assert.Equal("Game Saved!", next.Modals.Top?.Title);
+        next.Modals.HideAll();
+        var saved = File.ReadAllBytes(file);
+
+        // A random life of the first generation takes the scene; the load brings the second back.
+        var other = next.Game.NewLife();
+        other.Tick();
+        other.Modals.HideAll();
+        Assert.Equal(1, other.Get<CustomCharacterHandler>().generationNumber);
+        other.Get<SettingsHandler>().loadGameButton.Click();
+        other.Tick();
+
+        Assert.Null(other.Modals.Top);
+        var loaded = other.Me();
+        SavedFamily.AssertSameLife(before, SavedFamily.Describe(loaded));
+        Assert.Equal(2, other.Get<CustomCharacterHandler>().generationNumber);
+        Assert.Equal(2020, other.Get<YearHandler>().currentYear);
+        Assert.Equal("Rose Cottage", loaded.houses[0].name);
+        Assert.Equal([loaded.father!, loaded], loaded.houses[0].occupants!);
+        other.Get<SettingsHandler>().saveGameButton.Click();
+        Assert.Equal(saved, File.ReadAllBytes(file));
+    }
+
+    [Fact]
+    public void The_stats_panel_shows_the_child_from_the_first_frame_of_its_life()
+    {
+        var (scene, jack, _, _) = Family();
+        (jack.intelligence, jack.fitness, jack.happiness) = (83, 17, 64);
+
+        var next = PlayAs(scene, "Jack Smith");
+
+        var stats = next.Get<StatsAgentPageHandler>();
+        Assert.Equal((83f, 17f, 64f), (stats.intelligenceProgress.Value, stats.fitnessProgress.Value, stats.happinessProgress.Value));
     }
 }
