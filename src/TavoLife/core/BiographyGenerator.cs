@@ -145,8 +145,8 @@ public sealed partial class BiographyGenerator : Component
     /// <summary>Outliving every child earns its achievement (unless achievements are off).</summary>
     public void OutliveChildrenCriteria()
     {
-        if (player!.children.Count > 0 && kidsStillAlive == 0 && !Scene.Get<CustomCharacterHandler>().disableAchievements)
-            Scene.Game.Services.GameServices.ReportProgress(GPGSIds.achievement_sad_moment, 100);
+        if (player!.children.Count > 0 && kidsStillAlive == 0)
+            GameReports.Achievement(Scene, GPGSIds.achievement_sad_moment);
     }
 
     /// <summary>The way on as a child is offered only while a child lives.</summary>

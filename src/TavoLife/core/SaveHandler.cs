@@ -81,8 +81,7 @@ public sealed class SaveHandler : Component
         if (!TryWrite())
             return;
         events.GeneralAlert("Game Saved!", "Your game has been saved.");
-        if (!Scene.Get<CustomCharacterHandler>().disableAchievements)
-            Scene.Game.Services.GameServices.ReportProgress(GPGSIds.achievement_memory, 100);
+        GameReports.Achievement(Scene, GPGSIds.achievement_memory);
     }
 
     private bool TryWrite()

@@ -18,6 +18,6 @@ public sealed class GPGS : Component
         GameObject.Persistent = true;
     }
 
-    /// <summary>The result of the sign-in is not waited for: reports made while signed out are simply lost.</summary>
+    /// <summary>The result of the sign-in is neither waited for nor checked.</summary>
     protected internal override void Start() => Scene.Game.Services.GameServices.SignIn();
 }

@@ -17,7 +17,6 @@ public sealed partial class SocialHandler
     public DialogTemplate assaultDialog = new("AssaultDialog");
 
     private LifeHooks? hooks;
-    private CustomCharacterHandler? customCharacter;
 
     private LifeHooks Hooks => hooks ??= Scene.Get<LifeHooks>();
 
@@ -124,11 +123,5 @@ public sealed partial class SocialHandler
     }
 
     /// <summary>Full progress on an achievement, unless the custom character turned achievements off.</summary>
-    private void ReportAchievement(string id)
-    {
-        customCharacter ??= Scene.TryGet<CustomCharacterHandler>();
-        if (customCharacter?.disableAchievements == true)
-            return;
-        Scene.Game.Services.GameServices.ReportProgress(id, 100);
-    }
+    private void ReportAchievement(string id) => GameReports.Achievement(Scene, id);
 }

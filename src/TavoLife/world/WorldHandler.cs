@@ -23,7 +23,6 @@ public sealed partial class WorldHandler : Component
     private PetsManager? pets;
     private EducationHandler? education;
     private LifeHooks? hooks;
-    private CustomCharacterHandler? customCharacter;
 
     // PERF: the player's children are gathered once a pass, so telling whether a visited person
     // is one of them costs a set lookup instead of a walk of the player's list per person.
@@ -62,8 +61,6 @@ public sealed partial class WorldHandler : Component
 
     private bool FamilyNotices => Hooks?.FamilyNotifications() ?? true;
 
-    private CustomCharacterHandler? CustomCharacter => customCharacter ??= Scene.TryGet<CustomCharacterHandler>();
-
     /// <summary>Another person grows a year older; the yearly step has already aged the player.</summary>
     public void updateAge(Person person)
     {
@@ -96,10 +93,5 @@ public sealed partial class WorldHandler : Component
 
     private static string SonOrDaughter(BasePerson child) => child.gender == "Male" ? "son" : "daughter";
 
-    private void ReportAchievement(string id)
-    {
-        if (CustomCharacter?.disableAchievements == true)
-            return;
-        Scene.Game.Services.GameServices.ReportProgress(id, 100);
-    }
+    private void ReportAchievement(string id) => GameReports.Achievement(Scene, id);
 }

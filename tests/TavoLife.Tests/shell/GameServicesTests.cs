@@ -141,6 +141,27 @@ public class GameServicesTests
         Assert.All(GPGSIds.Leaderboards, id => Assert.StartsWith("leaderboard_", id, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void No_feature_reports_to_the_game_services_except_through_the_central_reporter()
+    {
+        // A direct report would skip the achievements-off switch of the designer.
+        var dir = new DirectoryInfo(AppContext.BaseDirectory);
+        while (dir != null && !File.Exists(Path.Combine(dir.FullName, "TavoLife.sln")))
+            dir = dir.Parent;
+        Assert.NotNull(dir);
+        var library = Path.Combine(dir.FullName, "src", "TavoLife");
+        var allowed = new[] { Path.Combine(library, "shell", "GameReports.cs"), Path.Combine(library, "Engine", "Platform") };
+
+        var direct = Directory.EnumerateFiles(library, "*.cs", SearchOption.AllDirectories)
+            .Where(f => !allowed.Any(a => f.StartsWith(a, StringComparison.Ordinal)))
+            .Where(f => !f.Contains(Path.DirectorySeparatorChar + "obj" + Path.DirectorySeparatorChar, StringComparison.Ordinal))
+            .Where(f => File.ReadAllText(f) is var text
+                && (text.Contains("ReportProgress(", StringComparison.Ordinal) || text.Contains("ReportScore(", StringComparison.Ordinal)))
+            .Select(f => Path.GetRelativePath(library, f));
+
+        Assert.Empty(direct);
+    }
+
     [Theory]
     [InlineData(GPGSIds.achievement_i_am_the_boss, "I Am The Boss")]
     [InlineData(GPGSIds.leaderboard_most_records_sold_for_1_release, "Most Records Sold For 1 Release")]

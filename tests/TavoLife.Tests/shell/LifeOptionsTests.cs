@@ -94,6 +94,34 @@ public class LifeOptionsTests
     }
 
     [Fact]
+    public void After_several_new_lives_each_run_wide_object_is_still_its_first_and_only_copy()
+    {
+        var game = ServicesScene.Game();
+        var first = game.Live();
+        var survivors = RunWide(first);
+
+        var scene = first;
+        for (int life = 2; life <= 5; life++)
+        {
+            OpenNewLifeDialog(scene).Press("Random");
+            scene = game.Scene;
+            scene.Tick();
+            scene.Modals.HideAll();
+
+            Assert.Equal(survivors, RunWide(scene));
+            Assert.Equal(5, scene.Objects.Count(o => o.Persistent));
+            Assert.Equal(life, scene.Get<AdTracker>().currentLivesCounter);
+        }
+    }
+
+    // Each kind once in the scene, in a fixed order; a second copy fails the Single.
+    private static object[] RunWide(Scene scene) =>
+    [
+        scene.All<CountryHandler>().Single(), scene.All<CustomCharacterHandler>().Single(), scene.All<GenerationModeMaster>().Single(),
+        scene.All<AdTracker>().Single(), scene.All<GPGS>().Single(),
+    ];
+
+    [Fact]
     public void The_obituary_starts_a_random_life_without_asking()
     {
         var game = ServicesScene.Game();
