@@ -1,4 +1,5 @@
 using TavoLife.Engine;
+using TavoLife.World;
 
 namespace TavoLife.Core;
 
@@ -52,6 +53,8 @@ public sealed partial class CountryHandler : Component
             c.GDPPerCapita = c.population > 0 ? c.GDP / c.population : 0;
             country[i] = c;
         }
-        // TODO: the war feature's yearly relations step (WarHandler.updateRelations) is called here once wars exist.
+        // The catalogue outlives every life, so the war feature is the one of the life now running
+        // (a bare catalogue in tests has none).
+        Scene.TryGet<WarHandler>()?.updateRelations();
     }
 }

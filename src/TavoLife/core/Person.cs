@@ -39,6 +39,9 @@ public class Person : BasePerson
 
     protected internal override void Start()
     {
+        // Somebody killed in the very step that made them (a fight, a disaster) stays dead.
+        if (causeOfDeath != null)
+            return;
         alive = true;
         fitToWork = true;
         StatsGeneration(this);

@@ -10,11 +10,11 @@ public partial class You : Person
     /// <summary>The name (and tag) of the player's object; shared services test it to tell the player apart.</summary>
     public const string ObjectName = "Player";
 
-    // Portrait pictures; the thief pair serves the crime panels.
-    public string? maleIcon;
-    public string? femaleIcon;
-    public string? maleThiefIcon;
-    public string? femaleThiefIcon;
+    // Portrait pictures (stand-ins named by what they show); the thief pair serves the crime panels.
+    public string? maleIcon = "Man";
+    public string? femaleIcon = "Woman";
+    public string? maleThiefIcon = "Thief";
+    public string? femaleThiefIcon = "Thief";
     public ImageBox personalIcon = new("PersonalIcon");
 
     /// <summary>The last job title held.</summary>

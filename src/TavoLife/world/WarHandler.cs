@@ -10,4 +10,9 @@ public sealed partial class WarHandler : Component
     public void warChance()
     {
     }
+
+    /// <summary>The countries' yearly change of standing, after their populations have drifted.</summary>
+    public void updateRelations()
+    {
+    }
 }

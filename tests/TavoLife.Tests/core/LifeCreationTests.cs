@@ -146,6 +146,21 @@ public class LifeCreationTests
     }
 
     [Theory]
+    [InlineData("Male", "Man")]
+    [InlineData("Female", "Woman")]
+    [InlineData("Other", "before")]
+    public void The_portrait_follows_the_gender_and_any_other_gender_leaves_it(string gender, string sprite)
+    {
+        var p = LifeScene.Quiet().Me();
+        p.personalIcon.Sprite = "before";
+        p.gender = gender;
+
+        p.SetIcon();
+
+        Assert.Equal(sprite, p.personalIcon.Sprite);
+    }
+
+    [Theory]
     [InlineData(false, "Tom", "Smith", "Neo Smith", "Neo", "Smith")]
     [InlineData(true, "Sato", "Haruto", "Sato Neo", "Sato", "Neo")]
     public void A_new_name_replaces_the_given_name_and_keeps_the_family_name(bool familyNameFirst, string first, string sur, string full, string newFirst, string newSur)

@@ -71,6 +71,19 @@ public class PersonFirstRunTests
     }
 
     [Fact]
+    public void A_person_killed_before_the_first_frame_stays_dead()
+    {
+        var scene = TestCountries.SceneIn(TestCountries.Make("Albion"));
+        var person = Person.CreateStranger(scene, 30);
+        person.death(person, "a shark attack");
+
+        scene.Tick();
+
+        Assert.False(person.alive);
+        Assert.Equal("a shark attack", person.causeOfDeath);
+    }
+
+    [Fact]
     public void The_player_does_not_take_a_strangers_first_run()
     {
         var scene = TestGame.Started();
