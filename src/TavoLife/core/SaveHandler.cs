@@ -181,6 +181,7 @@ public sealed class SaveHandler : Component
         age.DeadButtonEnable();
         if (you.prisoner)
             age.PrisonButtonDisable();
+        Scene.Get<StatsAgentPageHandler>().ShowLoaded();
         if (you.savedGameVersion != Scene.Game.Services.App.Version)
         {
             events.GeneralAlert(

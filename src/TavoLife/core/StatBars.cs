@@ -48,8 +48,14 @@ public sealed class StatBars
     public void Show(BasePerson player)
     {
         player.happiness = Math.Clamp(player.happiness, 0, 100);
+        Display(player);
+    }
+
+    /// <summary>Sets the icon and bars from the record without touching it (a loaded life is shown exactly as saved).</summary>
+    public void Display(BasePerson player)
+    {
         HappinessImage.Tint = player.happiness < UnhappyBelow ? UnhappyTint : HappyTint;
-        Happiness.Value = player.happiness;
+        Happiness.Value = Math.Clamp(player.happiness, 0, 100);
         Artistic.Value = player.artistic;
         Appearance.Value = player.appearance;
         Fitness.Value = player.fitness;

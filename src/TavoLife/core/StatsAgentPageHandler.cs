@@ -69,4 +69,12 @@ public sealed class StatsAgentPageHandler : Component
             return;
         bars.Show(player);
     }
+
+    /// <summary>Shows a life just loaded from a file; the record keeps its saved values until the next year.</summary>
+    public void ShowLoaded()
+    {
+        player = Scene.Player();
+        if (player is not null)
+            bars.Display(player);
+    }
 }

@@ -75,6 +75,26 @@ public class SaveRoundTripTests
     }
 
     [Fact]
+    public void The_stats_panel_shows_the_loaded_life_at_once_and_leaves_its_record_as_saved()
+    {
+        var scene = SavedFamily.StartedScene(seed: 5);
+        var you = scene.Get<You>();
+        you.happiness = 130;
+        you.intelligence = 12;
+        PressSave(scene);
+        scene.Modals.HideAll();
+        you.happiness = 10;
+        you.intelligence = 90;
+
+        PressLoad(scene);
+
+        var panel = scene.Get<StatsAgentPageHandler>();
+        Assert.Equal(130, you.happiness);
+        Assert.Equal(100, panel.happinessProgress.Value);
+        Assert.Equal(12, panel.intelligenceProgress.Value);
+    }
+
+    [Fact]
     public void A_dead_relative_stays_dead_and_keeps_the_saved_values_after_a_load()
     {
         var scene = SavedFamily.StartedScene();
