@@ -95,7 +95,7 @@ public sealed class Window : IScriptHost
         bool focused = true;
         while (exitCode is null)
         {
-            if (Raylib.WindowShouldClose())
+            if (Raylib.WindowShouldClose() && CloseWithSave())
             {
                 exitCode = 0;
                 break;
@@ -137,12 +137,35 @@ public sealed class Window : IScriptHost
         scene.ApplicationQuit();
     }
 
+    /// <summary>
+    /// Closing the window is the Exit option: the life is saved first. When that save fails its
+    /// alert stays up and the window stays open; closing once more quits anyway.
+    /// </summary>
+    private bool CloseWithSave()
+    {
+        if (closeRefused || scene.TryGet<Shell.OptionsHandler>() is not { } options)
+            return true;
+        options.ExitGame();
+        closeRefused = !game.Services.App.QuitRequested;
+        return !closeRefused;
+    }
+
+    private bool closeRefused;
+
     /// <summary>Space or Enter presses the visible page's Age button while no dialog is open.</summary>
     private void PressAgeFromKeyboard()
     {
-        if (scene.Modals.Any || ui.Focused != null)
+        bool enter = input.Key(KeyboardKey.Enter) || input.Key(KeyboardKey.KpEnter);
+        if (scene.Modals.Top is { } dialog)
+        {
+            // Enter answers the top dialog with its marked button, as a click on it would.
+            if (enter && ui.Focused == null && dialog.FocusCaption.Length > 0)
+                dialog.Press(dialog.FocusCaption);
             return;
-        if (!input.Key(KeyboardKey.Space) && !input.Key(KeyboardKey.Enter) && !input.Key(KeyboardKey.KpEnter))
+        }
+        if (ui.Focused != null)
+            return;
+        if (!input.Key(KeyboardKey.Space) && !enter)
             return;
         screen.VisiblePage?.Find<Engine.UI.Button>("AgeButton")?.Click();
     }
