@@ -44,6 +44,18 @@ public abstract class Component
 
     internal void Attach(SceneObject owner) => gameObject = owner;
 
+    /// <summary>
+    /// Registers this component as its scene's singleton of its type. When a copy already holds
+    /// that place, this one's object is destroyed and the answer is false, so Awake stops there.
+    /// </summary>
+    protected bool RegisterSingleton()
+    {
+        if (Scene.Register(GetType(), this))
+            return true;
+        Scene.Destroy(GameObject);
+        return false;
+    }
+
     protected internal virtual void Awake() { }
 
     protected internal virtual void Start() { }

@@ -98,11 +98,14 @@ public sealed class Scene
     }
 
     /// <summary>Registers a feature singleton; false when one of that type is already registered.</summary>
-    public bool Register<T>(T instance) where T : class
+    public bool Register<T>(T instance) where T : class => Register(typeof(T), instance);
+
+    /// <summary>Registers a singleton under the given type; false when another one holds it.</summary>
+    internal bool Register(Type type, object instance)
     {
-        if (singletons.TryGetValue(typeof(T), out var existing) && !ReferenceEquals(existing, instance))
+        if (singletons.TryGetValue(type, out var existing) && !ReferenceEquals(existing, instance))
             return false;
-        singletons[typeof(T)] = instance;
+        singletons[type] = instance;
         return true;
     }
 

@@ -72,11 +72,8 @@ public sealed partial class AgeHandler : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         events = Scene.Get<EventHandler>();
         hooks = Scene.Get<LifeHooks>();
         eventsMonitor = events.eventsMonitor;

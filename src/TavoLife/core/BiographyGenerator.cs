@@ -42,11 +42,8 @@ public sealed partial class BiographyGenerator : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         screen = Scene.Get<MainScreen>();
         hooks = Scene.Get<LifeHooks>();
 

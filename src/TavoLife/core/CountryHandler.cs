@@ -17,11 +17,8 @@ public sealed partial class CountryHandler : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         GameObject.Persistent = true;
         loadCountryXML();
         loadRelations();

@@ -50,11 +50,8 @@ public sealed partial class CustomCharacterDashboard : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         carrier = Scene.Get<CustomCharacterHandler>();
         countries = Scene.Get<CountryHandler>();
         events = Scene.Get<EventHandler>();

@@ -25,11 +25,8 @@ public sealed class CustomCharacterHandler : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         GameObject.Persistent = true;
     }
 

@@ -48,11 +48,8 @@ public sealed class EventHandler : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         Log = new LogView("EventsLog", EventLogTextObjects, eventsScroll);
         EventsPage.Add(Log);
         EventsPage.OnShow = OnLogShown;

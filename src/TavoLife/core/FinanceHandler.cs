@@ -35,11 +35,8 @@ public sealed class FinanceHandler : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         Row("Salary", annualSalaryLabel, yourSal);
         Row("Balance", bankBalanceLabel, bankBalance);
         Row("Outgoings", new Label("Monthly Outgoings"), monthlyOutgoings);

@@ -29,11 +29,8 @@ public sealed class GenerationModeHandler : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         screen = Scene.Get<MainScreen>();
         carrier = Scene.Get<GenerationModeMaster>();
 

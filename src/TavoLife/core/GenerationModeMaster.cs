@@ -32,11 +32,8 @@ public sealed class GenerationModeMaster : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         GameObject.Persistent = true;
     }
 }

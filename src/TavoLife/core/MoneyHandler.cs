@@ -12,11 +12,8 @@ public sealed class MoneyHandler : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         events = Scene.Get<EventHandler>();
     }
 

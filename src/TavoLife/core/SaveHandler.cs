@@ -38,11 +38,8 @@ public sealed class SaveHandler : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         events = Scene.Get<EventHandler>();
         settings = Scene.Get<SettingsHandler>();
         SaveGameButton = settings.saveGameButton;

@@ -27,11 +27,8 @@ public sealed class StatsAgentPageHandler : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         screen = Scene.Get<MainScreen>();
         happinessProgress = bars.Happiness;
         artisticProgress = bars.Artistic;

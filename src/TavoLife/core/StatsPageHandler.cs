@@ -37,11 +37,8 @@ public sealed class StatsPageHandler : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         happinessProgress = bars.Happiness;
         artisticProgress = bars.Artistic;
         appearanceProgress = bars.Appearance;

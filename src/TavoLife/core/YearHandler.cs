@@ -24,11 +24,8 @@ public sealed class YearHandler : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         events = Scene.Get<EventHandler>();
         electricCarYear = Rng.Between(2007, 2009);
         flyingCarYear = Rng.Between(2077, 2081);

@@ -41,11 +41,8 @@ public sealed partial class AdManager : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         adverts = Scene.Game.Services.Adverts;
         screen = Scene.Get<MainScreen>();
         analytics = Scene.Get<AnalyticsManager>();

@@ -15,11 +15,8 @@ public sealed class AdTracker : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         GameObject.Persistent = true;
     }
 

@@ -21,11 +21,8 @@ public sealed class AnalyticsManager : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         analytics = Scene.Game.Services.Analytics;
     }
 

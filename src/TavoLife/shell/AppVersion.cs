@@ -10,11 +10,8 @@ public sealed class AppVersion : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         var page = Scene.Get<SettingsHandler>().Page;
         appVersionText = page.Add(new Label("", "AppVersion") { Centred = true, Scale = 0.85f });
         var earlier = page.OnShow;

@@ -25,11 +25,8 @@ public sealed class Changelog : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         changelog = Scene.Game.Assets.Text(AssetFile);
         var page = Scene.Get<SettingsHandler>().Page;
         page.Add(new Spacer(12f));

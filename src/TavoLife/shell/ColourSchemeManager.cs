@@ -42,11 +42,8 @@ public sealed partial class ColourSchemeManager : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         prefs = Scene.Game.Preferences;
         EH = Scene.Get<Core.EventHandler>();
         colourSchemeXML = Scene.Game.Assets.Text(AssetFile);

@@ -10,11 +10,8 @@ public sealed class GPGS : Component
 {
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         GameObject.Persistent = true;
     }
 

@@ -43,11 +43,8 @@ public sealed class MenuHandler : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         screen = Scene.Get<MainScreen>();
         var events = Scene.Get<Core.EventHandler>();
 

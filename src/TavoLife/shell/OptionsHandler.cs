@@ -35,11 +35,8 @@ public sealed class OptionsHandler : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         if (Scene.TryGet<SaveHandler>() is { } save)
             saveGame = save.Save;
         if (Scene.TryGet<CustomCharacterDashboard>() is { } designer)

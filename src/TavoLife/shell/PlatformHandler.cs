@@ -36,11 +36,8 @@ public sealed partial class PlatformHandler : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         events = Scene.Get<Core.EventHandler>();
         services = Scene.Game.Services;
         storeName = services.App.StoreName;

@@ -64,11 +64,8 @@ public sealed class SettingsHandler : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         prefs = Scene.Game.Preferences;
         events = Scene.Get<Core.EventHandler>();
         notchBufferGFX = Scene.Get<MainScreen>().NotchBuffer;

@@ -31,11 +31,8 @@ public sealed partial class WorldHandler : Component
 
     protected internal override void Awake()
     {
-        if (!Scene.Register(this))
-        {
-            Scene.Destroy(GameObject);
+        if (!RegisterSingleton())
             return;
-        }
         events = Scene.Get<EventHandler>();
     }
 
