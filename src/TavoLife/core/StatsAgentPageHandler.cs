@@ -14,14 +14,14 @@ public sealed class StatsAgentPageHandler : Component
     private MainScreen screen = null!;
 
     public You? player;
-    public ProgressBar happinessProgress = null!;
-    public ProgressBar artisticProgress = null!;
-    public ProgressBar appearanceProgress = null!;
-    public ProgressBar fitnessProgress = null!;
-    public ProgressBar intelligenceProgress = null!;
-    public ProgressBar musicalProgress = null!;
-    public ProgressBar socialProgress = null!;
-    public ImageBox happinessImage = null!;
+    public ProgressBar happinessProgress => bars.Happiness;
+    public ProgressBar artisticProgress => bars.Artistic;
+    public ProgressBar appearanceProgress => bars.Appearance;
+    public ProgressBar fitnessProgress => bars.Fitness;
+    public ProgressBar intelligenceProgress => bars.Intelligence;
+    public ProgressBar musicalProgress => bars.Musical;
+    public ProgressBar socialProgress => bars.Social;
+    public ImageBox happinessImage => bars.HappinessImage;
 
     public Panel Panel => screen.StatsPanel;
 
@@ -30,14 +30,6 @@ public sealed class StatsAgentPageHandler : Component
         if (!RegisterSingleton())
             return;
         screen = Scene.Get<MainScreen>();
-        happinessProgress = bars.Happiness;
-        artisticProgress = bars.Artistic;
-        appearanceProgress = bars.Appearance;
-        fitnessProgress = bars.Fitness;
-        intelligenceProgress = bars.Intelligence;
-        musicalProgress = bars.Musical;
-        socialProgress = bars.Social;
-        happinessImage = bars.HappinessImage;
         happinessImage.Size = 40f;
 
         // Two short columns beside the icon keep the panel low on a portrait screen.
@@ -59,13 +51,7 @@ public sealed class StatsAgentPageHandler : Component
     }
 
     /// <summary>Shows the player's values as they are now; does nothing before the player exists.</summary>
-    public void UpdateStats()
-    {
-        player = Scene.Player();
-        if (player is null)
-            return;
-        bars.Show(player);
-    }
+    public void UpdateStats() => player = bars.ShowPlayer(Scene);
 
     /// <summary>Shows a life just loaded from a file; the record keeps its saved values until the next year.</summary>
     public void ShowLoaded()

@@ -19,14 +19,14 @@ public sealed class StatsPageHandler : Component
     private readonly StatBars bars = new("StatsPage");
 
     public You? player;
-    public ProgressBar happinessProgress = null!;
-    public ProgressBar artisticProgress = null!;
-    public ProgressBar appearanceProgress = null!;
-    public ProgressBar fitnessProgress = null!;
-    public ProgressBar intelligenceProgress = null!;
-    public ProgressBar musicalProgress = null!;
-    public ProgressBar socialProgress = null!;
-    public ImageBox happinessImage = null!;
+    public ProgressBar happinessProgress => bars.Happiness;
+    public ProgressBar artisticProgress => bars.Artistic;
+    public ProgressBar appearanceProgress => bars.Appearance;
+    public ProgressBar fitnessProgress => bars.Fitness;
+    public ProgressBar intelligenceProgress => bars.Intelligence;
+    public ProgressBar musicalProgress => bars.Musical;
+    public ProgressBar socialProgress => bars.Social;
+    public ImageBox happinessImage => bars.HappinessImage;
 
     // The leisure feature binds what these do; here they only open up with age.
     public Button leisureTimeButton = new("Leisure Time") { Name = "LeisureTimeButton", Interactable = false };
@@ -39,15 +39,6 @@ public sealed class StatsPageHandler : Component
     {
         if (!RegisterSingleton())
             return;
-        happinessProgress = bars.Happiness;
-        artisticProgress = bars.Artistic;
-        appearanceProgress = bars.Appearance;
-        fitnessProgress = bars.Fitness;
-        intelligenceProgress = bars.Intelligence;
-        musicalProgress = bars.Musical;
-        socialProgress = bars.Social;
-        happinessImage = bars.HappinessImage;
-
         var happinessRow = Page.Add(new Panel("StatsPageHappiness", PanelLayout.Row) { Scrolls = false });
         happinessRow.Add(happinessImage);
         happinessRow.Add(happinessProgress);
@@ -66,13 +57,7 @@ public sealed class StatsPageHandler : Component
     }
 
     /// <summary>Shows the player's values as they are now; the cosmetic-surgery page calls it after a procedure.</summary>
-    public void UpdateStats()
-    {
-        player = Scene.Player();
-        if (player is null)
-            return;
-        bars.Show(player);
-    }
+    public void UpdateStats() => player = bars.ShowPlayer(Scene);
 
     /// <summary>Opens the buttons the player is old enough for; it never closes them again.</summary>
     public void ButtonCheck()
