@@ -3,7 +3,6 @@ using System.Globalization;
 using TavoLife.Core;
 using TavoLife.Core.Bot;
 using TavoLife.Engine;
-using TavoLife.Engine.Platform;
 
 namespace TavoLife.Cli;
 
@@ -20,51 +19,20 @@ internal static class Bench
         var seed = 1;
         var runs = 7;
         var targetAge = 80;
-        for (var i = 0; i < args.Length; i++)
+        var options = new Dictionary<string, Action<string>>
         {
-            var value = i + 1 < args.Length ? args[i + 1] : null;
-            switch (args[i])
-            {
-                case "--seed" when value != null:
-                    seed = int.Parse(value, CultureInfo.InvariantCulture);
-                    i++;
-                    break;
-                case "--runs" when value != null:
-                    runs = Math.Max(1, int.Parse(value, CultureInfo.InvariantCulture));
-                    i++;
-                    break;
-                case "--age" when value != null:
-                    targetAge = int.Parse(value, CultureInfo.InvariantCulture);
-                    i++;
-                    break;
-                default:
-                    Console.Error.WriteLine("bench: unknown argument " + args[i]);
-                    return 2;
-            }
-        }
-        var dataDir = Path.Combine(Path.GetTempPath(), "tavolife-bench-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            return Measure(seed, runs, targetAge, dataDir);
-        }
-        finally
-        {
-            if (Directory.Exists(dataDir))
-                Directory.Delete(dataDir, recursive: true);
-        }
+            ["--seed"] = v => seed = CliGame.Int(v),
+            ["--runs"] = v => runs = Math.Max(1, CliGame.Int(v)),
+            ["--age"] = v => targetAge = CliGame.Int(v),
+        };
+        if (!CliGame.TryReadOptions("bench", args, options))
+            return 2;
+        return CliGame.InDataDir(null, "tavolife-bench-", dir => Measure(seed, runs, targetAge, dir));
     }
 
     private static int Measure(int seed, int runs, int targetAge, string dataDir)
     {
-        var clock = new FixedClock(new DateTime(2026, 6, 15));
-        var game = TavoLifeScene.CreateGame(new GameOptions
-        {
-            Seed = seed,
-            Clock = clock,
-            Preferences = new MemoryPreferences(),
-            AssetsRoot = Path.Combine(AppContext.BaseDirectory, "assets"),
-            Services = Services.Local(dataDir, clock),
-        });
+        var game = CliGame.Create(seed, dataDir);
         // Illness is kept away until the target age, so every run measures a life just as long.
         game.SceneChanged += scene => scene.Get<AgeHandler>().stepObserver = step =>
         {
@@ -157,15 +125,7 @@ internal static class Bench
     /// </summary>
     private static string CrowdPress(int seed, int crowd, string dataDir)
     {
-        var clock = new FixedClock(new DateTime(2026, 6, 15));
-        var game = TavoLifeScene.CreateGame(new GameOptions
-        {
-            Seed = seed,
-            Clock = clock,
-            Preferences = new MemoryPreferences(),
-            AssetsRoot = Path.Combine(AppContext.BaseDirectory, "assets"),
-            Services = Services.Local(dataDir, clock),
-        });
+        var game = CliGame.Create(seed, dataDir);
         var scene = game.NewLife();
         scene.Tick();
         scene.Modals.HideAll();

@@ -1,8 +1,5 @@
-using System.Globalization;
 using TavoLife.Core;
 using TavoLife.Core.Bot;
-using TavoLife.Engine;
-using TavoLife.Engine.Platform;
 
 namespace TavoLife.Cli;
 
@@ -28,54 +25,21 @@ public static class Program
         var seed = 1;
         var lives = 1;
         string? dataDir = null;
-        for (var i = 0; i < args.Length; i++)
+        var options = new Dictionary<string, Action<string>>
         {
-            var value = i + 1 < args.Length ? args[i + 1] : null;
-            switch (args[i])
-            {
-                case "--seed" when value != null:
-                    seed = int.Parse(value, CultureInfo.InvariantCulture);
-                    i++;
-                    break;
-                case "--lives" when value != null:
-                    lives = int.Parse(value, CultureInfo.InvariantCulture);
-                    i++;
-                    break;
-                case "--data-dir" when value != null:
-                    dataDir = value;
-                    i++;
-                    break;
-                default:
-                    Console.Error.WriteLine("play: unknown argument " + args[i]);
-                    return 2;
-            }
-        }
-
+            ["--seed"] = v => seed = CliGame.Int(v),
+            ["--lives"] = v => lives = CliGame.Int(v),
+            ["--data-dir"] = v => dataDir = v,
+        };
+        if (!CliGame.TryReadOptions("play", args, options))
+            return 2;
         // The bot never touches the player's own save or records unless told where to write.
-        var ownDir = dataDir is null;
-        dataDir ??= Path.Combine(Path.GetTempPath(), "tavolife-bot-" + Guid.NewGuid().ToString("N"));
-        try
-        {
-            return Run(seed, lives, dataDir);
-        }
-        finally
-        {
-            if (ownDir && Directory.Exists(dataDir))
-                Directory.Delete(dataDir, recursive: true);
-        }
+        return CliGame.InDataDir(dataDir, "tavolife-bot-", dir => Run(seed, lives, dir));
     }
 
     private static int Run(int seed, int lives, string dataDir)
     {
-        var clock = new FixedClock(new DateTime(2026, 6, 15));
-        var game = TavoLifeScene.CreateGame(new GameOptions
-        {
-            Seed = seed,
-            Clock = clock,
-            Preferences = new MemoryPreferences(),
-            AssetsRoot = Path.Combine(AppContext.BaseDirectory, "assets"),
-            Services = Services.Local(dataDir, clock),
-        });
+        var game = CliGame.Create(seed, dataDir);
         var bot = new LifeBot(game);
         var years = 0L;
         var dialogs = 0L;
