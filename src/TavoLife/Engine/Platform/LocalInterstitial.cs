@@ -3,53 +3,33 @@ using TavoLife.Engine.UI;
 namespace TavoLife.Engine.Platform;
 
 /// <summary>A full-page house advert; its Close button works once a short count has run out.</summary>
-public sealed class LocalInterstitial : IAdvert
+public sealed class LocalInterstitial : LocalAdvert, IAdvert
 {
     private const int FramesPerSecond = 60;
 
-    private readonly bool noFill;
     private readonly int closeAfterFrames;
     private readonly Label countdown;
     private int remaining;
 
     public LocalInterstitial(bool noFill, int closeAfterFrames)
+        : base(new Panel("AdvertInterstitial") { Title = "Advertisement", Scrolls = false }, noFill)
     {
-        this.noFill = noFill;
         this.closeAfterFrames = closeAfterFrames;
-        View = new Panel("AdvertInterstitial") { Title = "Advertisement", Scrolls = false };
         View.SetVisible(false);
         View.Add(new Label("Thank you for playing Tavo Life.\n\nAdverts keep the game free.", "AdvertInterstitialText") { Centred = true });
         countdown = View.Add(new Label("", "AdvertInterstitialCountdown") { Centred = true });
         CloseButton = View.Add(new Button("Close", Close) { Name = "AdvertInterstitialClose" });
     }
 
-    public Panel View { get; }
-
     public Button CloseButton { get; }
 
-    public bool IsLoaded { get; private set; }
-
-    public Action? OnLoaded { get; set; }
-
-    public Action<string>? OnFailedToLoad { get; set; }
-
-    public void Load()
-    {
-        if (noFill)
-        {
-            OnFailedToLoad?.Invoke("No fill.");
-            return;
-        }
-        IsLoaded = true;
-        OnLoaded?.Invoke();
-    }
+    public void Load() => Fill();
 
     /// <summary>An interstitial is shown once; it needs a new load to show again.</summary>
     public void Show()
     {
-        if (!IsLoaded)
+        if (!TakeLoaded())
             return;
-        IsLoaded = false;
         remaining = closeAfterFrames;
         View.SetVisible(true);
         ShowCount();

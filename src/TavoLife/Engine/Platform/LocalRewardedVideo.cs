@@ -7,34 +7,26 @@ namespace TavoLife.Engine.Platform;
 /// that it started as soon as it shows, and that it rewards only when it has run to the end;
 /// closing it early skips the reward callback.
 /// </summary>
-public sealed class LocalRewardedVideo : IRewardedVideo
+public sealed class LocalRewardedVideo : LocalAdvert, IRewardedVideo
 {
     private readonly LocalAdverts owner;
     private bool playing;
 
     internal LocalRewardedVideo(LocalAdverts owner)
+        : base(new Panel("AdvertRewardedVideo") { Title = "Sponsored Video", Scrolls = false }, owner.NoFill)
     {
         this.owner = owner;
-        View = new Panel("AdvertRewardedVideo") { Title = "Sponsored Video", Scrolls = false };
         View.SetVisible(false);
         View.Add(new Label("Watch the video to the end to support the game.", "AdvertVideoText") { Centred = true });
         Progress = View.Add(new ProgressBar("AdvertVideoProgress", Math.Max(1, owner.VideoFrames)));
         CloseButton = View.Add(new Button("Close", Close) { Name = "AdvertVideoClose" });
     }
 
-    public Panel View { get; }
-
     public ProgressBar Progress { get; }
 
     public Button CloseButton { get; }
 
-    public bool IsLoaded { get; private set; }
-
     public bool IsPlaying => playing;
-
-    public Action? OnLoaded { get; set; }
-
-    public Action<string>? OnFailedToLoad { get; set; }
 
     public Action? OnOpening { get; set; }
 
@@ -50,20 +42,13 @@ public sealed class LocalRewardedVideo : IRewardedVideo
         playing = false;
         View.SetVisible(false);
         IsLoaded = false;
-        if (owner.NoFill)
-        {
-            OnFailedToLoad?.Invoke("No fill.");
-            return;
-        }
-        IsLoaded = true;
-        OnLoaded?.Invoke();
+        Fill();
     }
 
     public void Show()
     {
-        if (!IsLoaded)
+        if (!TakeLoaded())
             return;
-        IsLoaded = false;
         playing = true;
         Progress.Value = 0;
         View.SetVisible(true);
