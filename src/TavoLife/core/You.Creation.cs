@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using TavoLife.Engine;
 using TavoLife.Shell;
 using TavoLife.Work;
 
@@ -75,21 +76,9 @@ public partial class You
             firstName = GetName(gender);
             surname = GetSurname();
         }
-        fullName = firstName + " " + surname;
-        happiness = 100;
-
-        GenerateFather();
-        GenerateMother();
-        parentsAlive = true;
-        PlayerStats();
-
-        Scene.Get<AgeHandler>().AgeHeader();
-        BirthLines(fullName, nationality ?? "");
-        Scene.Get<EducationHandler>().TitleCV();
-        parentalInformation();
+        BornToNewParents(namesTyped: false);
         BirthEvents();
         FinishCreation("Generate Player");
-        Scene.Get<StatsAgentPageHandler>().UpdateStats();
     }
 
     /// <summary>The gender, evenly drawn, and the portrait that goes with it.</summary>
@@ -99,7 +88,29 @@ public partial class You
         SetIcon();
     }
 
-    /// <summary>The birth lines and the greeting; a name or nationality the player typed is shown literally.</summary>
+    /// <summary>
+    /// The birth a random and a designed life share: new parents, abilities between theirs, the
+    /// year header and the birth lines. Names the player typed are shown literally.
+    /// </summary>
+    private void BornToNewParents(bool namesTyped)
+    {
+        fullName = firstName + " " + surname;
+        happiness = 100;
+        GenerateFather();
+        GenerateMother();
+        // Both parents are alive at the birth (living with them is paid for).
+        parentsAlive = true;
+        PlayerStats();
+
+        Scene.Get<AgeHandler>().AgeHeader();
+        var shownName = namesTyped ? RichText.NoParse(fullName) : fullName;
+        var shownNationality = namesTyped ? RichText.NoParse(nationality ?? "") : nationality ?? "";
+        BirthLines(shownName, shownNationality);
+        Scene.Get<EducationHandler>().TitleCV();
+        parentalInformation();
+    }
+
+    /// <summary>The birth lines and the greeting.</summary>
     private void BirthLines(string shownName, string shownNationality)
     {
         var country = countryOfBirth.countryName;
@@ -108,13 +119,17 @@ public partial class You
         Log.GeneralAlert("A New Life", "I was born a " + gender + ", in " + country + ". \n\nMy name is " + shownName + ". \n\nI am " + shownNationality + ".");
     }
 
-    /// <summary>The companies of the life, the advert count, the analytics event and what has been invented by now.</summary>
+    /// <summary>
+    /// The companies of the life, the advert count, the analytics event, what has been invented by
+    /// now, and the stats panel showing the new player.
+    /// </summary>
     private void FinishCreation(string analyticsEvent)
     {
         Scene.Get<JobsHandler>().ConstructCompanyNames();
         Scene.Get<LifeHooks>().CountLifeForAdverts();
         Scene.Get<AnalyticsManager>().LogAction(analyticsEvent);
         Scene.Get<YearHandler>().InitialUnlockCheck();
+        Scene.Get<StatsAgentPageHandler>().UpdateStats();
     }
 
     /// <summary>The player's trait word, and abilities that sit between the parents' own.</summary>
@@ -143,8 +158,8 @@ public partial class You
         };
         var f = father!;
         var m = mother!;
-        Log.GenericEvent("\nI am the " + word + " of: \n" + f.fullName + " (Father), " + Engine.Fmt.Int(f.age) + ". \n"
-            + m.fullName + " (Mother), " + Engine.Fmt.Int(m.age) + ".", birth: true);
+        Log.GenericEvent("\nI am the " + word + " of: \n" + f.fullName + " (Father), " + Fmt.Int(f.age) + ". \n"
+            + m.fullName + " (Mother), " + Fmt.Int(m.age) + ".", birth: true);
     }
 
     /// <summary>The two chances of a random birth: unplanned, and born into wealth.</summary>

@@ -1,6 +1,5 @@
 using System.Diagnostics;
 using TavoLife.Core.Save;
-using TavoLife.Engine;
 using TavoLife.Family;
 using TavoLife.Possessions;
 using TavoLife.HealthCrime;
@@ -34,18 +33,7 @@ public partial class You
         SetIcon();
         firstName = designer.firstname;
         surname = designer.surname;
-        fullName = firstName + " " + surname;
-        happiness = 100;
-        GenerateFather();
-        GenerateMother();
-        // Both parents are alive at the birth, as in a random life (living with them is paid for).
-        parentsAlive = true;
-        PlayerStats();
-
-        Scene.Get<AgeHandler>().AgeHeader();
-        BirthLines(RichText.NoParse(fullName), RichText.NoParse(nationality ?? ""));
-        Scene.Get<EducationHandler>().TitleCV();
-        parentalInformation();
+        BornToNewParents(namesTyped: true);
 
         if (designer.startingBankBalance > 0)
             bankBalance = designer.startingBankBalance;
@@ -61,7 +49,6 @@ public partial class You
             }
         }
         FinishCreation("Generate Custom Player");
-        Scene.Get<StatsAgentPageHandler>().UpdateStats();
     }
 
     /// <summary>
