@@ -27,6 +27,9 @@ public sealed class GenerationModeHandler : Component
     /// <summary>The player's living children in the order of the player's list; option i names element i.</summary>
     public List<Person> aliveChildren = [];
 
+    /// <summary>Each pass-on box with what hands its holding to the carrier, in the dashboard's order.</summary>
+    private (Toggle Box, Action Apply)[] passOns = [];
+
     protected internal override void Awake()
     {
         if (!RegisterSingleton())
@@ -39,14 +42,18 @@ public sealed class GenerationModeHandler : Component
         d.Add(new Label("Choose a child:", "ChooseChildLabel"));
         d.Add(childrenDropdown);
         childrenDropdown.OnChanged = _ => PreloadData();
-        d.Add(passOnInheritanceBox);
-        passOnInheritanceBox.OnChanged = _ => ToggleInheritancePassOn();
-        d.Add(passOnRealEstateBox);
-        passOnRealEstateBox.OnChanged = _ => ToggleRealEstatePassOn();
-        d.Add(passOnPaintingsBox);
-        passOnPaintingsBox.OnChanged = _ => TogglePaintingPassOn();
-        d.Add(passOnPetsBox);
-        passOnPetsBox.OnChanged = _ => TogglePetsPassOn();
+        passOns =
+        [
+            (passOnInheritanceBox, ToggleInheritancePassOn),
+            (passOnRealEstateBox, ToggleRealEstatePassOn),
+            (passOnPaintingsBox, TogglePaintingPassOn),
+            (passOnPetsBox, TogglePetsPassOn),
+        ];
+        foreach (var (box, apply) in passOns)
+        {
+            d.Add(box);
+            box.OnChanged = _ => apply();
+        }
         var buttons = d.Add(new Panel("GenerationModeButtons", PanelLayout.Row) { Scrolls = false });
         playButton = buttons.Add(new Button("Play As Child", PlayAsSelectedChild) { Name = "PlayAsChild" });
         closeButton = buttons.Add(new Button("Close", CloseGenerationModeDashboard) { Name = "CloseGenerationMode" });
@@ -75,10 +82,8 @@ public sealed class GenerationModeHandler : Component
         playButton.Interactable = aliveChildren.Count > 0;
         PreloadData();
         // What the last generation ticked must not carry over: the carrier takes the toggles as shown.
-        ToggleInheritancePassOn();
-        ToggleRealEstatePassOn();
-        TogglePaintingPassOn();
-        TogglePetsPassOn();
+        foreach (var (_, apply) in passOns)
+            apply();
     }
 
     /// <summary>The carrier takes the selected child, the year, and the child's parents and children.</summary>
