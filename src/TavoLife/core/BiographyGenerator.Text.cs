@@ -79,25 +79,14 @@ public sealed partial class BiographyGenerator
 
         if (p.children.Count > 0)
         {
-            text.Append(name).Append(" was a ").Append(w.Parent.ToLowerInvariant()).Append(" to ").Append(Fmt.N0(p.children.Count))
-                .Append(p.children.Count == 1 ? " child" : " children").Append(":\n");
-            foreach (var child in p.children)
-            {
-                if (child.alive)
-                    kidsStillAlive++;
-                AppendDescendant(text, child, child.gender == "Male" ? "Son" : "Daughter");
-            }
+            Descendants(text, name, w.Parent, p.children, "child", "children", "Son", "Daughter");
+            kidsStillAlive += p.children.Count(c => c.alive);
             OutliveChildrenCriteria();
         }
         GenerationModeCriteria();
         text.Append('\n');
         if (p.grandchildren.Count > 0)
-        {
-            text.Append(name).Append(" was a ").Append(w.Grandparent.ToLowerInvariant()).Append(" to ").Append(Fmt.N0(p.grandchildren.Count))
-                .Append(p.grandchildren.Count == 1 ? " grandchild" : " grandchildren").Append(":\n");
-            foreach (var grandchild in p.grandchildren)
-                AppendDescendant(text, grandchild, grandchild.gender == "Male" ? "Grandson" : "Granddaughter");
-        }
+            Descendants(text, name, w.Grandparent, p.grandchildren, "grandchild", "grandchildren", "Grandson", "Granddaughter");
         biographyText.Text = text.ToString();
     }
 
@@ -123,14 +112,8 @@ public sealed partial class BiographyGenerator
             text.Append(w.Possessive).Append(" parents\n");
         if (p.partner != null)
             text.Append(w.Possessive).Append(" partner\n");
-        if (p.children.Count == 1 && p.children[0].alive)
-            text.Append(w.Possessive).Append(" child\n");
-        else if (p.children.Count(c => c.alive) >= 2)
-            text.Append(w.Possessive).Append(" children\n");
-        if (p.grandchildren.Count == 1 && p.grandchildren[0].alive)
-            text.Append(w.Possessive).Append(" grandchild\n");
-        else if (p.grandchildren.Count(c => c.alive) >= 2)
-            text.Append(w.Possessive).Append(" grandchildren\n");
+        AttendingKin(text, w, p.children, "child", "children");
+        AttendingKin(text, w, p.grandchildren, "grandchild", "grandchildren");
         if (p.bands.Count > 0)
         {
             var fans = p.bands.Sum(b => (long)b.amountOfFans);
@@ -148,6 +131,15 @@ public sealed partial class BiographyGenerator
         {
             text.Append("no-one\n");
         }
+    }
+
+    /// <summary>A line for the living children or grandchildren at the funeral, when any came.</summary>
+    private static void AttendingKin(StringBuilder text, GenderWords w, List<Person> kin, string one, string many)
+    {
+        if (kin.Count == 1 && kin[0].alive)
+            text.Append(w.Possessive).Append(' ').Append(one).Append('\n');
+        else if (kin.Count(c => c.alive) >= 2)
+            text.Append(w.Possessive).Append(' ').Append(many).Append('\n');
     }
 
     private static void Birth(StringBuilder text, You p, GenderWords w, string name)
@@ -228,6 +220,15 @@ public sealed partial class BiographyGenerator
         }
         return GrammarHandler.AorAn(title) + title + ", " + name
             + (p.currentJob.timeInRole == 0 ? " had only just got the job.\n\n" : " had worked in this role for " + Fmt.N0(p.currentJob.timeInRole) + " year(s).\n\n");
+    }
+
+    /// <summary>The count of the player's children or grandchildren, then one line for each of them.</summary>
+    private void Descendants(StringBuilder text, string name, string kinWord, List<Person> people, string one, string many, string male, string female)
+    {
+        text.Append(name).Append(" was a ").Append(kinWord.ToLowerInvariant()).Append(" to ").Append(Fmt.N0(people.Count))
+            .Append(' ').Append(people.Count == 1 ? one : many).Append(":\n");
+        foreach (var person in people)
+            AppendDescendant(text, person, person.gender == "Male" ? male : female);
     }
 
     private void AppendDescendant(StringBuilder text, Person person, string relation)

@@ -121,18 +121,20 @@ public sealed partial class BiographyGenerator : Component
     {
         var p = player!;
         statExceptions.Add(" " + Named(p.GetFirstName()) + " was");
-        if (p.intelligence > 94)
-            statExceptions.Add(" exceptionally smart");
-        if (p.appearance > 94)
-            statExceptions.Add(" beautiful");
-        if (p.fitness > 94)
-            statExceptions.Add(" extremely fit");
-        if (p.musical > 94)
-            statExceptions.Add(" a virtuoso");
-        if (p.artistic > 94)
-            statExceptions.Add(" skilled with a paintbrush");
-        if (p.social > 94)
-            statExceptions.Add(" a social God");
+        (int Value, string Words)[] abilities =
+        [
+            (p.intelligence, " exceptionally smart"),
+            (p.appearance, " beautiful"),
+            (p.fitness, " extremely fit"),
+            (p.musical, " a virtuoso"),
+            (p.artistic, " skilled with a paintbrush"),
+            (p.social, " a social God"),
+        ];
+        foreach (var (value, words) in abilities)
+        {
+            if (value > 94)
+                statExceptions.Add(words);
+        }
         statsGenerate = true;
     }
 
