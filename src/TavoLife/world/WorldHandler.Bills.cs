@@ -22,40 +22,30 @@ public sealed partial class WorldHandler
         detail.Clear();
         long monthly = 0;
 
+        // One line of the detail for each charge, with the amount as the finance page shows it.
+        void Charge(string caption, long amount)
+        {
+            monthly += amount;
+            detail.Add(caption + Fmt.N0(amount));
+        }
+
         if (!person.unemployed)
         {
             if (person.movedOutOfParents)
-            {
-                int living = Rng.Between(400, 599);
-                monthly += living;
-                detail.Add("Cost of Living (Alone): " + Fmt.N0(living));
-            }
+                Charge("Cost of Living (Alone): ", Rng.Between(400, 599));
             else if (person.parentsAlive)
-            {
-                int living = Rng.Between(200, 299);
-                monthly += living;
-                detail.Add("Cost of Living (With Parents): " + Fmt.N0(living));
-            }
+                Charge("Cost of Living (With Parents): ", Rng.Between(200, 299));
         }
 
         if (person.partner != null)
         {
-            int partnerCost = Rng.Between(100, 199);
-            monthly += partnerCost;
-            detail.Add("Having a Partner: " + Fmt.N0(partnerCost));
+            Charge("Having a Partner: ", Rng.Between(100, 199));
             if (person.livingWithPartner)
-            {
-                int together = Rng.Between(100, 199);
-                monthly += together;
-                detail.Add("Having a Partner (Living Together): " + Fmt.N0(together));
-            }
+                Charge("Having a Partner (Living Together): ", Rng.Between(100, 199));
         }
 
         if (!person.unemployed && !person.movedOutOfParents && person.parentsAlive)
-        {
-            monthly += 200;
-            detail.Add("Living With Parents (Rent): " + "200");
-        }
+            Charge("Living With Parents (Rent): ", 200);
 
         // A child who has died is no longer at home, whatever the record still says.
         int childrenAtHome = 0;
@@ -76,26 +66,15 @@ public sealed partial class WorldHandler
         {
             var edu = Education;
             if (edu == null || (!edu.parentsPayingForUniversity && !edu.universityGrant))
-            {
-                monthly += 750;
-                detail.Add("University Fees: " + "750");
-            }
+                Charge("University Fees: ", 750);
             else
-            {
-                detail.Add("University Fees (Grant / Parents are paying): " + "0");
-            }
+                Charge("University Fees (Grant / Parents are paying): ", 0);
         }
 
         monthly += HomeCosts(person, detail);
 
         if (person.cars.Count > 0)
-        {
-            long vehicles = 0;
-            for (int i = 0; i < person.cars.Count; i++)
-                vehicles += Rng.Between(200, 299);
-            monthly += vehicles;
-            detail.Add("Cost for " + Fmt.N0(person.cars.Count) + " vehicles: " + Fmt.N0(vehicles));
-        }
+            Charge("Cost for " + Fmt.N0(person.cars.Count) + " vehicles: ", DrawEach(person.cars.Count, 200, 299));
 
         if (person.IsPlayer)
         {
@@ -107,23 +86,23 @@ public sealed partial class WorldHandler
             if (leisureH.musicLessons)
                 memberships += MusicLessonsFee;
             if (memberships > 0)
-            {
-                monthly += memberships;
-                detail.Add("Memberships: " + Fmt.N0(memberships));
-            }
+                Charge("Memberships: ", memberships);
         }
 
         if (person.ownedPets.Count > 0)
-        {
-            long petCosts = 0;
-            for (int i = 0; i < person.ownedPets.Count; i++)
-                petCosts += Rng.Between(100, 199);
-            monthly += petCosts;
-            detail.Add("Cost for " + Fmt.N0(person.ownedPets.Count) + " pets: " + Fmt.N0(petCosts));
-        }
+            Charge("Cost for " + Fmt.N0(person.ownedPets.Count) + " pets: ", DrawEach(person.ownedPets.Count, 100, 199));
 
         person.monthlyOutgoings = ClampToInt(monthly);
         person.bankBalance -= 12L * person.monthlyOutgoings;
+    }
+
+    /// <summary>The sum of one cost from a to b (both included) drawn for each of count things.</summary>
+    private long DrawEach(int count, int a, int b)
+    {
+        long total = 0;
+        for (int i = 0; i < count; i++)
+            total += Rng.Between(a, b);
+        return total;
     }
 
     /// <summary>Every home's bills, tax and mortgage, one line for them all.</summary>
