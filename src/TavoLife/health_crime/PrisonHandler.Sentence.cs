@@ -42,71 +42,62 @@ public sealed partial class PrisonHandler
 
     private (int Years, bool CanAppeal, string Text) Sentence(BasePerson person, string crime, ref string location)
     {
-        int y;
         switch (crime)
         {
             case "assault":
-                y = Rng.Range(1, 5);
-                return (y, true, "I was jailed for " + Fmt.Int(y) + " years.");
+                return Jailed(Rng.Range(1, 5), true, " years.");
             case "attempted murder":
-                y = Rng.Range(6, 10);
-                return (y, false, "I was jailed for " + Fmt.Int(y) + " years for attempted murder.");
+                return Jailed(Rng.Range(6, 10), false, " years for attempted murder.");
             case "arguing":
-                y = Rng.Range(1, 2);
-                return (y, true, "I was jailed for " + Fmt.Int(y) + " year(s) for being a public nuisance.");
+                return Jailed(Rng.Range(1, 2), true, " year(s) for being a public nuisance.");
             case "burglary":
-                y = Rng.Range(2, 10);
-                return (y, true, "I was jailed for " + Fmt.Int(y) + " year(s) for burglary.");
+                return Jailed(Rng.Range(2, 10), true, " year(s) for burglary.");
             case "car theft":
-                y = Rng.Range(2, 10);
-                return (y, true, "I was jailed for " + Fmt.Int(y) + " year(s) for car theft.");
+                return Jailed(Rng.Range(2, 10), true, " year(s) for car theft.");
             case "defecting":
-                y = person.age;
-                return (y, false, "I was jailed for " + Fmt.Int(y) + " year(s) for defecting.");
+                return Jailed(person.age, false, " year(s) for defecting.");
             case "desertion":
                 return Desertion(person, ref location);
             case "drug dealing" when person.crimes.Count > 0:
                 return (person.age, true, "I was jailed for life for dealing drugs because of my previous offences.");
             case "drug dealing":
-                y = Rng.Range(1, 14);
-                return (y, true, "I was jailed for " + Fmt.Int(y) + " year(s) for dealing drugs.");
+                return Jailed(Rng.Range(1, 14), true, " year(s) for dealing drugs.");
             case "drug possession":
-                y = Rng.Range(1, 2);
-                return (y, true, "I was jailed for " + Fmt.Int(y) + " year(s) for the possession of drugs.");
+                return Jailed(Rng.Range(1, 2), true, " year(s) for the possession of drugs.");
             case "fugitive":
                 // The years left of the sentence escaped from, and a little more for the escape.
-                y = (person.crimes.Count > 0 ? person.crimes[^1].yearsRemaining : 0) + Rng.Range(1, 3);
-                return (y, false, "I was jailed for " + Fmt.Int(y) + " year(s) for my previous crime and escaping.");
+                var left = person.crimes.Count > 0 ? person.crimes[^1].yearsRemaining : 0;
+                return Jailed(left + Rng.Range(1, 3), false, " year(s) for my previous crime and escaping.");
             case "immigration":
-                y = Rng.Range(4, 10);
+            {
+                var y = Rng.Range(4, 10);
                 return (y, true, "I was caught trying to immigrate to " + EmigrationH.immigrationCountry + " and I was jailed for " + Fmt.Int(y) + " years.");
+            }
             case "manslaughter":
-                y = Rng.Range(1, 10);
-                return (y, true, "I was jailed for " + Fmt.Int(y) + " years for manslaughter.");
+                return Jailed(Rng.Range(1, 10), true, " years for manslaughter.");
             case "murder":
                 MurderArgument(person);
-                y = Rng.Range(10, 29);
-                return (y, false, "I was jailed for " + Fmt.Int(y) + " years for murder.");
+                return Jailed(Rng.Range(10, 29), false, " years for murder.");
             case "noise complaint":
                 return (1, true, "I was jailed for 1 year for a noise complaint.");
             case "obstruction of justice":
-                y = Rng.Range(4, 10);
-                return (y, false, "I was jailed for " + Fmt.Int(y) + " years for the obstruction of justice.");
+                return Jailed(Rng.Range(4, 10), false, " years for the obstruction of justice.");
             case "online speech crime":
                 return (1, true, "I was jailed for 1 year for an online speech crime.");
             case "prisoner of war":
                 return (Rng.Range(2, 9), false, "I was captured as a prisoner of war.");
             case "protesting":
-                y = Rng.Range(5, 10);
-                return (y, true, "I was jailed for " + Fmt.Int(y) + " years for protesting against the Government.");
+                return Jailed(Rng.Range(5, 10), true, " years for protesting against the Government.");
             case "soliciting a prostitute":
-                y = Rng.Range(1, 2);
-                return (y, true, "I was jailed for " + Fmt.Int(y) + " years for soliciting a prostitute.");
+                return Jailed(Rng.Range(1, 2), true, " years for soliciting a prostitute.");
             default:
-                y = Rng.Range(5, 15);
-                return (y, true, "I was jailed for " + Fmt.Int(y) + " years for " + crime + ".");
+                return Jailed(Rng.Range(5, 15), true, " years for " + crime + ".");
         }
     }
+
+    /// <summary>A sentence of that many years, its line saying so and ending with the given words.</summary>
+    private static (int Years, bool CanAppeal, string Text) Jailed(int years, bool canAppeal, string rest) =>
+        (years, canAppeal, "I was jailed for " + Fmt.Int(years) + rest);
 
     // A deserter serves in a military prison and pays back every year's army pay.
     private (int, bool, string) Desertion(BasePerson person, ref string location)
