@@ -31,17 +31,13 @@ public sealed partial class WorldHandler
 
         if (person.health <= 10)
         {
-            if (player && !person.unemployed && !person.retired && person.fitToWork)
+            // One chance in four that a worn-out player leaves work: a chief executive resigns, anyone else quits.
+            if (player && !person.unemployed && !person.retired && person.fitToWork && Rng.Between(0, 3) == 0)
             {
                 if (Contains(person.currentJob.jobTitle, "CEO"))
-                {
-                    if (Rng.Between(0, 3) == 0)
-                        jobH.CEOHealthResign(person);
-                }
-                else if (Rng.Between(0, 3) == 0)
-                {
+                    jobH.CEOHealthResign(person);
+                else
                     jobH.QuitJobHealth();
-                }
             }
             if (person.health <= 0 && person.illnesses.Count == 0)
             {
