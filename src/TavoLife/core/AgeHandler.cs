@@ -62,7 +62,6 @@ public sealed partial class AgeHandler : Component
     private SocialMediaHandler socialMedia = null!;
     private LotteryHandler lottery = null!;
     private StatsAgentPageHandler stats = null!;
-    private CustomCharacterHandler customCharacter = null!;
 
     /// <summary>
     /// Told the name of each yearly call just before it runs: the bench times the features by it
@@ -123,7 +122,6 @@ public sealed partial class AgeHandler : Component
         socialMedia = Scene.Get<SocialMediaHandler>();
         lottery = Scene.Get<LotteryHandler>();
         stats = Scene.Get<StatsAgentPageHandler>();
-        customCharacter = Scene.Get<CustomCharacterHandler>();
     }
 
     private void Step(string name, Action call)

@@ -55,7 +55,7 @@ public static class TavoLifeScene
         // The obituary, and over it the generation-mode dashboard it opens.
         scene.CreateObject("Obituary").AddComponent<BiographyGenerator>();
         scene.CreateObject("GenerationModeDashboard").AddComponent<GenerationModeHandler>();
-        WireHooks(scene, hooks, menu, settings);
+        WireHooks(hooks, menu, settings);
         You.Create(scene);
 
         events.EventsPage.Add(age.ageButton);
@@ -71,8 +71,11 @@ public static class TavoLifeScene
         scene.CreateObject("GPGS").AddComponent<GPGS>();
     }
 
-    /// <summary>The life core's calls into the shell; those without a feature yet keep their defaults.</summary>
-    private static void WireHooks(Scene scene, LifeHooks hooks, MenuHandler menu, SettingsHandler settings)
+    /// <summary>
+    /// The life core's calls into the settings and the page switcher; the save, advert and
+    /// obituary hooks are set by their own features as they wake.
+    /// </summary>
+    private static void WireHooks(LifeHooks hooks, MenuHandler menu, SettingsHandler settings)
     {
         hooks.AgeInHeader = () => settings.ageInHeader.IsOn;
         hooks.FamilyNotifications = () => settings.familyNofitications.IsOn;
