@@ -51,15 +51,6 @@ public sealed class StatBars
         Display(player);
     }
 
-    /// <summary>Shows the scene's player as they are now and returns them; null, showing nothing, before the player exists.</summary>
-    public You? ShowPlayer(Scene scene)
-    {
-        var player = scene.Player();
-        if (player is not null)
-            Show(player);
-        return player;
-    }
-
     /// <summary>Sets the icon and bars from the record without touching it (a loaded life is shown exactly as saved).</summary>
     public void Display(BasePerson player)
     {

@@ -8,20 +8,14 @@ namespace TavoLife.Core;
 /// creation, the designer and the generation dashboard refresh it; it also refreshes itself when
 /// the scene starts and whenever it is shown again.
 /// </summary>
-public sealed class StatsAgentPageHandler : Component
+public sealed class StatsAgentPageHandler : StatBarsView
 {
-    private readonly StatBars bars = new("StatsPanel", compact: true);
     private MainScreen screen = null!;
 
-    public You? player;
-    public ProgressBar happinessProgress => bars.Happiness;
-    public ProgressBar artisticProgress => bars.Artistic;
-    public ProgressBar appearanceProgress => bars.Appearance;
-    public ProgressBar fitnessProgress => bars.Fitness;
-    public ProgressBar intelligenceProgress => bars.Intelligence;
-    public ProgressBar musicalProgress => bars.Musical;
-    public ProgressBar socialProgress => bars.Social;
-    public ImageBox happinessImage => bars.HappinessImage;
+    public StatsAgentPageHandler()
+        : base(new StatBars("StatsPanel", compact: true))
+    {
+    }
 
     public Panel Panel => screen.StatsPanel;
 
@@ -37,8 +31,8 @@ public sealed class StatsAgentPageHandler : Component
         panel.Add(happinessImage);
         var left = panel.Add(new Panel("StatsPanelLeft") { Scrolls = false });
         var right = panel.Add(new Panel("StatsPanelRight") { Scrolls = false });
-        for (int i = 0; i < bars.Bars.Count; i++)
-            (i < 4 ? left : right).Add(bars.Bars[i]);
+        for (int i = 0; i < Bars.Bars.Count; i++)
+            (i < 4 ? left : right).Add(Bars.Bars[i]);
         panel.OnShow += UpdateStats;
     }
 
@@ -50,14 +44,11 @@ public sealed class StatsAgentPageHandler : Component
             Panel.SetVisible(true);
     }
 
-    /// <summary>Shows the player's values as they are now; does nothing before the player exists.</summary>
-    public void UpdateStats() => player = bars.ShowPlayer(Scene);
-
     /// <summary>Shows a life just loaded from a file; the record keeps its saved values until the next year.</summary>
     public void ShowLoaded()
     {
         player = Scene.Player();
         if (player is not null)
-            bars.Display(player);
+            Bars.Display(player);
     }
 }

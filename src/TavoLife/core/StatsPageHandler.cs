@@ -8,25 +8,13 @@ namespace TavoLife.Core;
 /// The stats page on the personal page: happiness and the six abilities as bars, and two buttons
 /// that open up as the player grows. It refreshes each time it comes into view.
 /// </summary>
-public sealed class StatsPageHandler : Component
+public sealed class StatsPageHandler : StatBarsView
 {
     /// <summary>Older than this, the player can take up leisure activities.</summary>
     public const int LeisureAbove = 5;
 
     /// <summary>Older than this, the player can pay to change name.</summary>
     public const int NameChangeAbove = 17;
-
-    private readonly StatBars bars = new("StatsPage");
-
-    public You? player;
-    public ProgressBar happinessProgress => bars.Happiness;
-    public ProgressBar artisticProgress => bars.Artistic;
-    public ProgressBar appearanceProgress => bars.Appearance;
-    public ProgressBar fitnessProgress => bars.Fitness;
-    public ProgressBar intelligenceProgress => bars.Intelligence;
-    public ProgressBar musicalProgress => bars.Musical;
-    public ProgressBar socialProgress => bars.Social;
-    public ImageBox happinessImage => bars.HappinessImage;
 
     // The leisure feature binds what these do; here they only open up with age.
     public Button leisureTimeButton = new("Leisure Time") { Name = "LeisureTimeButton", Interactable = false };
@@ -35,6 +23,11 @@ public sealed class StatsPageHandler : Component
     /// <summary>The page itself, a section of the personal page.</summary>
     public Panel Page { get; } = new("StatsPage") { Title = "Stats", Scrolls = false };
 
+    public StatsPageHandler()
+        : base(new StatBars("StatsPage"))
+    {
+    }
+
     protected internal override void Awake()
     {
         if (!RegisterSingleton())
@@ -42,7 +35,7 @@ public sealed class StatsPageHandler : Component
         var happinessRow = Page.Add(new Panel("StatsPageHappiness", PanelLayout.Row) { Scrolls = false });
         happinessRow.Add(happinessImage);
         happinessRow.Add(happinessProgress);
-        foreach (var bar in bars.Bars.Skip(1))
+        foreach (var bar in Bars.Bars.Skip(1))
             Page.Add(bar);
         var buttons = Page.Add(new Panel("StatsPageButtons", PanelLayout.Row) { Scrolls = false });
         buttons.Add(leisureTimeButton);
@@ -55,9 +48,6 @@ public sealed class StatsPageHandler : Component
         };
         PersonalSection.Attach(Scene.Get<MenuHandler>().personalPage, Page);
     }
-
-    /// <summary>Shows the player's values as they are now; the cosmetic-surgery page calls it after a procedure.</summary>
-    public void UpdateStats() => player = bars.ShowPlayer(Scene);
 
     /// <summary>Opens the buttons the player is old enough for; it never closes them again.</summary>
     public void ButtonCheck()
