@@ -8,7 +8,7 @@ public sealed partial class ArtistDashboardController : Component
 {
     public Panel dashboard = new("ArtistDashboard");
 
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     public void Open() => dashboard.SetVisible(true);
 

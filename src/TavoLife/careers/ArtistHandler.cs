@@ -10,7 +10,7 @@ public sealed partial class ArtistHandler : Component
     /// <summary>The finished paintings' names on the art dashboard.</summary>
     public ListView paintingsList = new("PaintingsList");
 
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     /// <summary>Finishes the paintings due this year and may bring the office-art offer.</summary>
     public void ArtistCareerLoopThrough()

@@ -16,7 +16,7 @@ public sealed partial class BandHandler : Component
 
     public bool numberOneSongFame;
 
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     /// <summary>The music career's year.</summary>
     public void MusicCareerLoopThrough()

@@ -10,7 +10,7 @@ public sealed partial class MusicDashboardController : Component
 
     public Button studioTimeAdButton = new("Studio Time");
 
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     public void Open() => dashboard.SetVisible(true);
 

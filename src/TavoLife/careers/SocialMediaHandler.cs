@@ -11,7 +11,7 @@ public sealed partial class SocialMediaHandler : Component
 
     public Panel socialDashboard = new("SocialMediaDashboard");
 
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     /// <summary>The followers' yearly drift.</summary>
     public void FluctuateFollowers()

@@ -17,7 +17,7 @@ public sealed class ObituaryEventsHandler : Component
 
     public List<ObituaryEvent> obituaryEvents = [];
 
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     /// <summary>The loaded life's story takes the place of the running one's.</summary>
     public void LoadObituaryEvents(List<ObituaryEvent> _obituaryEvents)

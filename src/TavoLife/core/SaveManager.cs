@@ -11,7 +11,7 @@ namespace TavoLife.Core;
 /// </summary>
 public sealed class SaveManager : Component
 {
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     protected internal override void OnApplicationQuit() => Save();
 

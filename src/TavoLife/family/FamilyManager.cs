@@ -5,7 +5,7 @@ namespace TavoLife.Family;
 /// <summary>The family's yearly events and the funerals of relatives.</summary>
 public sealed partial class FamilyManager : Component
 {
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     /// <summary>The year of the player's relatives.</summary>
     public void familyEvents()

@@ -5,7 +5,7 @@ namespace TavoLife.Family;
 /// <summary>The partner page.</summary>
 public sealed partial class PartnerPageHandler : Component
 {
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     /// <summary>Sets the page's buttons from the relationship status.</summary>
     public void ButtonCheck()

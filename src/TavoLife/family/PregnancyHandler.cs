@@ -6,7 +6,7 @@ namespace TavoLife.Family;
 /// <summary>Pregnancies and the births of the player's children.</summary>
 public sealed partial class PregnancyHandler : Component
 {
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     /// <summary>
     /// After a load: each of the player's pregnancies is linked to its mother again, the player

@@ -8,7 +8,7 @@ public sealed partial class CriminalCareer : Component
 {
     public Panel dashboard = new("CriminalDashboard");
 
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     public void Open() => dashboard.SetVisible(true);
 

@@ -37,7 +37,7 @@ public sealed partial class DamageHandler : Component
 
     private EventHandler Events => events ??= Scene.Get<EventHandler>();
 
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     protected internal override void Start()
     {

@@ -36,7 +36,8 @@ public sealed partial class IllnessHandler : Component
     /// </summary>
     protected internal override void Awake()
     {
-        Scene.Register(this);
+        if (!RegisterSingleton())
+            return;
         loadIllnessXML();
     }
 

@@ -54,7 +54,7 @@ public sealed partial class PrisonHandler : Component
 
     private EmigrationHandler EmigrationH => emigrationH ??= Scene.Get<EmigrationHandler>();
 
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     protected internal override void Start() => LoadCrimes();
 

@@ -8,7 +8,7 @@ public sealed partial class PrisonerDashboardController : Component
 {
     public Panel dashboard = new("PrisonerDashboard");
 
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     public void Open() => dashboard.SetVisible(true);
 

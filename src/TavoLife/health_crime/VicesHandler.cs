@@ -8,7 +8,7 @@ public sealed partial class VicesHandler : Component
     /// <summary>The drug catalogue; never saved.</summary>
     public List<Drug> drugs = [];
 
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     /// <summary>A random vice offer now and then, from age 14.</summary>
     public void ViceChance()

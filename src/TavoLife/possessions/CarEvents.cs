@@ -8,7 +8,7 @@ public sealed partial class CarEvents : Component
     /// <summary>The objects someone can throw at a vehicle.</summary>
     public List<throwableItem> throwables = [];
 
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     /// <summary>A slow car ahead: the road-rage choice. Reads only the vehicle's type.</summary>
     public void CarTrafficEvent(CarHandler.Car vehicle)

@@ -16,7 +16,7 @@ public sealed partial class CarHandler : Component
     /// <summary>The fuels a generated car can have; the year unlocks add "Electric" and "Flying".</summary>
     public List<string> fuelTypes = ["Petrol", "Diesel"];
 
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     /// <summary>Rebuilds the year's car market.</summary>
     public void CarsAvailable()

@@ -5,7 +5,7 @@ namespace TavoLife.Possessions;
 /// <summary>Debt warnings, repossession and eviction.</summary>
 public sealed partial class DebtHandler : Component
 {
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     public void CheckDebt()
     {

@@ -5,7 +5,7 @@ namespace TavoLife.Possessions;
 /// <summary>Booked trips and their outcomes.</summary>
 public sealed partial class HolidayHandler : Component
 {
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     /// <summary>Runs every trip due at the player's current age that has not happened yet.</summary>
     public void HolidayCheck()

@@ -5,7 +5,7 @@ namespace TavoLife.Possessions;
 /// <summary>The homes' yearly incidents, repair bills and price swings.</summary>
 public sealed partial class HouseEvents : Component
 {
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     /// <summary>Charges the player the repair of one kind of damage.</summary>
     public void HouseDamage(string damageType)

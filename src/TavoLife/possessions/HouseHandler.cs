@@ -17,7 +17,7 @@ public sealed partial class HouseHandler : Component
 
     public string? selectedHouseName;
 
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     /// <summary>The yearly upkeep hook; homes need nothing done to them each year.</summary>
     public void UpdateHome()

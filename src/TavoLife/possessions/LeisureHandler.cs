@@ -12,7 +12,7 @@ public sealed partial class LeisureHandler : Component
     public bool gym;
     public bool musicLessons;
 
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     /// <summary>Each membership's yearly ability gain.</summary>
     public void LeisureActivityBoosts()

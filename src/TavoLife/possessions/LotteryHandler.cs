@@ -12,7 +12,7 @@ public sealed partial class LotteryHandler : Component
     public int timesWon;
     public int totalWinnings;
 
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     public void TheDraw()
     {

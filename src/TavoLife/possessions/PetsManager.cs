@@ -11,7 +11,7 @@ public sealed partial class PetsManager : Component
     /// <summary>This year's shop.</summary>
     public List<Pet> petsAvailable = [];
 
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     /// <summary>Rebuilds the year's pet shop.</summary>
     public void GeneratePets()

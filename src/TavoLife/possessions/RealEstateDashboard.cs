@@ -8,7 +8,7 @@ public sealed partial class RealEstateDashboard : Component
 {
     public Panel dashboard = new("RealEstateDashboard");
 
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     /// <summary>Shows the page, refreshing its figures from the player's properties.</summary>
     public void Open() => dashboard.SetVisible(true);

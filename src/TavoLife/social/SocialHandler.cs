@@ -52,7 +52,7 @@ public sealed partial class SocialHandler : Component
     /// </summary>
     public Action<string>? eventObserver;
 
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     protected internal override void Start() => LoadAssets();
 

@@ -19,7 +19,7 @@ public sealed partial class EducationHandler : Component
     private SocialHandler? social;
     private VicesHandler? vices;
 
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     /// <summary>The player's yearly schooling and graduation.</summary>
     public void Educate()

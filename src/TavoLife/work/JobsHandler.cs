@@ -17,5 +17,5 @@ public sealed partial class JobsHandler : Component
     /// <summary>Set by asking for a raise; the yearly step clears it.</summary>
     public bool askedForRaiseThisYear;
 
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 }

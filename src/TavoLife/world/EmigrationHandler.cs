@@ -8,5 +8,5 @@ public sealed partial class EmigrationHandler : Component
     /// <summary>The country the player last tried to enter illegally; the immigration sentence names it.</summary>
     public string immigrationCountry = "";
 
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 }

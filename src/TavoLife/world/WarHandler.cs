@@ -5,7 +5,7 @@ namespace TavoLife.World;
 /// <summary>The war list and the yearly chance of wars.</summary>
 public sealed partial class WarHandler : Component
 {
-    protected internal override void Awake() => Scene.Register(this);
+    protected internal override void Awake() => RegisterSingleton();
 
     public void warChance()
     {
