@@ -15,7 +15,7 @@ public static class Program
             case "bench":
                 return Bench.Run(args[1..]);
             default:
-                Console.WriteLine("usage: TavoLife.Cli play --seed N --lives K [--data-dir DIR] | bench [--seed N] [--runs R] [--age A]");
+                Console.WriteLine("usage: TavoLife.Cli play --seed N --lives K [--data-dir DIR] [--log] | bench [--seed N] [--runs R] [--age A]");
                 return command == "help" ? 0 : 2;
         }
     }
@@ -25,6 +25,12 @@ public static class Program
         var seed = 1;
         var lives = 1;
         string? dataDir = null;
+        var printLog = false;
+        if (args.Contains("--log"))
+        {
+            printLog = true;
+            args = args.Where(a => a != "--log").ToArray();
+        }
         var options = new Dictionary<string, Action<string>>
         {
             ["--seed"] = v => seed = CliGame.Int(v),
@@ -34,10 +40,10 @@ public static class Program
         if (!CliGame.TryReadOptions("play", args, options))
             return 2;
         // The bot never touches the player's own save or records unless told where to write.
-        return CliGame.InDataDir(dataDir, "tavolife-bot-", dir => Run(seed, lives, dir));
+        return CliGame.InDataDir(dataDir, "tavolife-bot-", dir => Run(seed, lives, dir, printLog));
     }
 
-    private static int Run(int seed, int lives, string dataDir)
+    private static int Run(int seed, int lives, string dataDir, bool printLog)
     {
         var game = CliGame.Create(seed, dataDir);
         var bot = new LifeBot(game);
@@ -55,6 +61,8 @@ public static class Program
                     return 1;
                 }
                 lived++;
+                if (printLog)
+                    PrintLog(game.Scene);
                 years += life.Years;
                 dialogs += life.DialogsAnswered;
                 Console.WriteLine($"seed {seed} life {life.Number}: died at {life.AgeAtDeath}, {life.Years} years, {life.DialogsAnswered} dialogs answered, generation {life.Generation}{(life.ContinuedAsChild ? ", went on as a child" : "")}");
@@ -70,6 +78,13 @@ public static class Program
         }
         Console.WriteLine($"seed {seed}: {lived} lives, {years} years, {dialogs} dialogs answered, {bot.SaveLoadChecks} saves loaded and saved again unchanged");
         return 0;
+    }
+
+    /// <summary>The life's event log as the share option gives it: plain text, one line a line.</summary>
+    private static void PrintLog(TavoLife.Engine.Scene scene)
+    {
+        Console.WriteLine(scene.Get<TavoLife.Core.EventHandler>().PlainText());
+        Console.WriteLine();
     }
 
     private static void PrintLastActions(IReadOnlyList<string> actions)
