@@ -65,6 +65,7 @@ public static class TavoLifeScene
     private static void AddCarriers(Scene scene)
     {
         scene.CreateObject("CountryHandler").AddComponent<CountryHandler>();
+        scene.CreateObject("WarHandler").AddComponent<WarHandler>();
         scene.CreateObject("CustomCharacterHandler").AddComponent<CustomCharacterHandler>();
         scene.CreateObject("GenerationModeMaster").AddComponent<GenerationModeMaster>();
         scene.CreateObject("AdTracker").AddComponent<AdTracker>();
@@ -141,7 +142,6 @@ public static class TavoLifeScene
         handlers.AddComponent<MilitaryHandler>();
         handlers.AddComponent<JobEvents>();
         handlers.AddComponent<DisasterHandler>();
-        handlers.AddComponent<WarHandler>();
         handlers.AddComponent<EmigrationHandler>();
     }
 }
