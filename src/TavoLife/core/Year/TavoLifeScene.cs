@@ -40,6 +40,7 @@ public static class TavoLifeScene
         // The stats and finance pages are sections of the personal page; the stats panel sits above every page.
         handlers.AddComponent<StatsPageHandler>();
         handlers.AddComponent<FinanceHandler>();
+        handlers.AddComponent<CountryPageDetails>();
         handlers.AddComponent<StatsAgentPageHandler>();
         var settings = handlers.AddComponent<SettingsHandler>();
         handlers.AddComponent<ColourSchemeManager>();
