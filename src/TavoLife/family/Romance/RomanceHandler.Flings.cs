@@ -15,20 +15,29 @@ public sealed partial class RomanceHandler
         events.GenericEvent("\nI had a one night stand with " + FirstOf(fling) + ".");
         if (Rng.Between(0, 3) == 0)
             illnessH.GiveSTD(p);
-        if (Rng.Between(0, 99) < 15 && !p.transgender && CanConceiveWith(fling) && !p.pregnant && p.age <= 55)
+        if (Rng.Between(0, 99) < 15 && CouldConceiveWith(fling))
             pregH.GetCheatingPregnant(fling);
         if (p.partner != null && Rng.Between(0, 99) < 80)
             OneNightStandFindOut();
         return true;
     }
 
-    /// <summary>Whether a night with this fling could make a baby, by the player's sexuality.</summary>
-    private bool CanConceiveWith(BasePerson fling) => player.sexuality switch
+    /// <summary>
+    /// Whether a night with this fling could make a baby: never for a transgender, pregnant or
+    /// over-55 player, and by the player's sexuality (a bisexual player only with the other gender).
+    /// </summary>
+    internal bool CouldConceiveWith(BasePerson fling)
     {
-        BasePerson._sexuality.heterosexual => true,
-        BasePerson._sexuality.bisexual => fling.gender != player.gender,
-        _ => false,
-    };
+        var p = player;
+        if (p.transgender || p.pregnant || p.age > 55)
+            return false;
+        return p.sexuality switch
+        {
+            BasePerson._sexuality.heterosexual => true,
+            BasePerson._sexuality.bisexual => fling.gender != p.gender,
+            _ => false,
+        };
+    }
 
     /// <summary>The partner finds out: a quarrel, and the relationship's stability is gone.</summary>
     public void OneNightStandFindOut()
