@@ -23,12 +23,12 @@ public sealed partial class RomanceHandler
         p.relationshipStability += 5;
     }
 
-    public void MoveBackToParents()
+    public Engine.UI.Dialog MoveBackToParents()
     {
         var d = MoveBackToParentsDialog.Clone(Scene.Modals);
         d.AddButton("Move Back", MoveToParents);
         d.AddButton("Stay", Engine.UI.Dialog.Close);
-        d.Show("Move Back Home", "Do you really want to move back to your parents?\n\nThis will sell all your houses.", "Move Back");
+        return d.Show("Move Back Home", "Do you really want to move back to your parents?\n\nThis will sell all your houses.", "Move Back");
     }
 
     /// <summary>
