@@ -23,6 +23,9 @@ public sealed partial class CurrentHouseChecker : Component
     public Button throwHouseParty = new("Throw Party") { Name = "ThrowHousePartyButton", Interactable = false };
     public Button sellHouse = new("Sell Property") { Name = "SellHouseButton" };
 
+    /// <summary>The way to the real-estate page from the homes it counts.</summary>
+    public Button realEstate = new("Real Estate") { Name = "RealEstateButton" };
+
     public You? player => Scene.Player();
 
     /// <summary>The panel's section of the house page.</summary>
@@ -37,11 +40,12 @@ public sealed partial class CurrentHouseChecker : Component
         viewDetails.OnClick = houses.viewHouseDetails;
         throwHouseParty.OnClick = houses.throwParty;
         sellHouse.OnClick = houses.sellHouse;
+        realEstate.OnClick = () => Scene.Get<RealEstateDashboard>().TryOpen();
 
         Panel.Add(noHomeText);
         Panel.Add(ownedHomeList);
         Panel.Add(new Panel("OwnedHomeActions", PanelLayout.Row) { Scrolls = false, Children = { viewDetails, throwHouseParty, sellHouse } });
-        Panel.Add(new Panel("OwnedHomeFamily", PanelLayout.Row) { Scrolls = false, Children = { invitePartner, moveBackToParents } });
+        Panel.Add(new Panel("OwnedHomeFamily", PanelLayout.Row) { Scrolls = false, Children = { invitePartner, moveBackToParents, realEstate } });
         Panel.OnShow = Refresh;
         PersonalSection.Attach(Scene.Get<MenuHandler>().housePage, Panel);
     }

@@ -10,6 +10,7 @@ public sealed partial class RealEstateDashboard : Component
     public static readonly Rgba LossColour = new(255, 0, 0);
     public static readonly Rgba GainColour = new(0, 255, 0);
     public static readonly Rgba CrisisColour = new(255, 223, 100);
+    public const string RefusalTitle = "What's Wrong";
 
     public Panel dashboard = new("RealEstateDashboard") { Title = "Real Estate" };
 
@@ -39,10 +40,29 @@ public sealed partial class RealEstateDashboard : Component
         dashboard.Add(totalRealEstateWorthText);
         dashboard.Add(new Button("Close", Close) { Name = "CloseRealEstateButton" });
         dashboard.OnShow = Refresh;
+        Scene.Get<MainScreen>().AddDashboard(dashboard);
     }
 
     /// <summary>Shows the page, refreshing its figures from the player's properties.</summary>
     public void Open() => dashboard.SetVisible(true);
+
+    /// <summary>
+    /// The way in from the careers: a free adult who owns a home sees the page; anyone else is
+    /// told why not. The checks run in this order, so a young prisoner hears about the prison.
+    /// </summary>
+    public void TryOpen()
+    {
+        if (Scene.Player() is not { } p)
+            return;
+        string? refusal = p.prisoner ? "I'm in prison,I can't access this career."
+            : p.age < 18 ? "I'm not old enough to access this career."
+            : p.houses.Count == 0 ? "I have to own a property to access this career."
+            : null;
+        if (refusal is null)
+            Open();
+        else
+            Scene.Get<EventHandler>().GeneralAlert(RefusalTitle, refusal);
+    }
 
     public void Close() => dashboard.SetVisible(false);
 

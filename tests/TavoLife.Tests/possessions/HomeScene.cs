@@ -38,6 +38,41 @@ internal static class HomeScene
         annualTax = 1_100,
     };
 
+    /// <summary>A home the player bought outright at its value.</summary>
+    public static HouseHandler.House Bought(int value, string? type = "House", string name = "3 bedroom home, 2 bathroom(s)")
+    {
+        var h = Home(value, type, name);
+        h.boughtForPrice = value;
+        h.owned = true;
+        return h;
+    }
+
+    /// <summary>A home the player is paying off: bought at its value with the given sum still owed.</summary>
+    public static HouseHandler.House Mortgaged(int value, int left, int term = 20, int rate = 5, int warnings = 0, string? type = "House", string name = "3 bedroom home, 2 bathroom(s)")
+    {
+        var h = Home(value, type, name);
+        h.boughtForPrice = value;
+        h.mortgage = new HouseHandler.Mortgage
+        {
+            deposit = value - left,
+            repaymentTerm = term,
+            interestRate = rate,
+            monthlyAmount = left / term / 12,
+            totalPaid = value - left,
+            mortgageLeft = left,
+            bankWarnings = warnings,
+        };
+        return h;
+    }
+
+    /// <summary>Gives the player these homes, in order, as if they had been bought.</summary>
+    public static void Own(this Scene scene, params HouseHandler.House[] homes)
+    {
+        var me = scene.Player()!;
+        me.houses.AddRange(homes);
+        scene.OwnedPanel().Refresh();
+    }
+
     /// <summary>Replaces this year's market by the given homes, one row each.</summary>
     public static void Market(this Scene scene, params HouseHandler.House[] homes)
     {
