@@ -72,35 +72,12 @@ public sealed partial class HouseEvents
 
     public bool FixPipe()
     {
-        if (!Player.alive)
-            return true;
-        events.GenericEvent("\nI tried to repair the burst pipe.");
-        int a = Rng.Range(1, 4);
-        if (a == 1)
+        if (Player.alive)
         {
-            events.GenericEvent("\nI managed to fix the pipe.");
-            Player.happiness += 5;
-        }
-        else if (a == 2)
-        {
-            if (!HurtTrying("fix the pipe", "repairing a pipe"))
-                return true;
-            if (Rng.Range(0, 2) == 0)
-                events.GenericEvent("\nI managed to fix the pipe.");
-            else
-                FailedPipe();
-        }
-        else
-        {
-            FailedPipe();
+            TryRepair("\nI tried to repair the burst pipe.", "\nI managed to fix the pipe.", "\nI failed to fix the pipe.",
+                "fix the pipe", "repairing a pipe", "water", () => HouseDamage("water"));
         }
         return true;
-    }
-
-    private void FailedPipe()
-    {
-        events.GenericEvent("\nI failed to fix the pipe.");
-        HouseDamage("water");
     }
 
     public bool plumberFix()
@@ -122,33 +99,10 @@ public sealed partial class HouseEvents
 
     public bool FixPower()
     {
-        if (!Player.alive)
-            return true;
-        events.GenericEvent("\nI tried to turn the power back on.");
-        int a = Rng.Range(1, 4);
-        if (a == 1)
+        if (Player.alive)
         {
-            events.GenericEvent("\nI managed to turn the power back on.");
-            Player.happiness += 5;
-        }
-        else if (a == 2)
-        {
-            if (!HurtTrying("turn the power on", "electric shock"))
-                return true;
-            if (Rng.Range(0, 2) == 0)
-            {
-                events.GenericEvent("\nI managed to turn the power back on.");
-            }
-            else
-            {
-                events.GenericEvent("\nI failed to turn the power back on.");
-                HouseDamage("electric");
-            }
-        }
-        else
-        {
-            events.GenericEvent("\nI failed to turn the power back on.");
-            ElectricianFix();
+            TryRepair("\nI tried to turn the power back on.", "\nI managed to turn the power back on.", "\nI failed to turn the power back on.",
+                "turn the power on", "electric shock", "electric", () => ElectricianFix());
         }
         return true;
     }
@@ -159,6 +113,39 @@ public sealed partial class HouseEvents
             return true;
         CallOut("\nI called an electrician to turn the power back on.", "\nThe electrician turned the power back on", "electric");
         return true;
+    }
+
+    /// <summary>
+    /// The player's own go at a repair: it works, or a mishap hurts and then it may still work,
+    /// or it fails outright and <paramref name="givingUp"/> deals with the fault.
+    /// </summary>
+    private void TryRepair(string tried, string fixedLine, string failedLine, string task, string situation, string damageType, Action givingUp)
+    {
+        events.GenericEvent(tried);
+        switch (Rng.Range(1, 4))
+        {
+            case 1:
+                events.GenericEvent(fixedLine);
+                Player.happiness += 5;
+                break;
+            case 2:
+                if (!HurtTrying(task, situation))
+                    return;
+                if (Rng.Range(0, 2) == 0)
+                {
+                    events.GenericEvent(fixedLine);
+                }
+                else
+                {
+                    events.GenericEvent(failedLine);
+                    HouseDamage(damageType);
+                }
+                break;
+            default:
+                events.GenericEvent(failedLine);
+                givingUp();
+                break;
+        }
     }
 
     /// <summary>A mishap while repairing: one hit to the player. False when it killed the player, so the repair stops there.</summary>
