@@ -52,6 +52,8 @@ public sealed partial class HouseHandler
         p.houses.RemoveAt(at);
         RemoveOwnedRow(tempHouse.name);
         OwnedPanel.PanelCheck();
+        // The shop above the panel shows the balance the sale has just changed.
+        HPH.SetBankAccText();
     }
 
     /// <summary>

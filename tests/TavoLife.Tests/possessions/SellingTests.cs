@@ -18,6 +18,7 @@ public class SellingTests
         Assert.Equal("Congratulations!: You sold a house and made 100,000.\n150,000 was used to pay off my remaining mortgage.", scene.Modals.Top!.ToString());
         var me = scene.Me();
         Assert.Equal(101_000, me.bankBalance);
+        Assert.Equal("Your bank balance is 101K", scene.Houses().HPH.playerBankAcc.Text);
         Assert.Equal(100_000, me.totalMoneyMadeOnProperty);
         Assert.Equal(["1 bedroom apartment, 1 bathroom(s)"], me.houses.Select(h => h.name));
         Assert.Equal(["1 bedroom apartment, 1 bathroom(s)"], scene.Houses().ownedHouseList.Items);
