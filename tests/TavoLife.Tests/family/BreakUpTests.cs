@@ -210,7 +210,9 @@ public class BreakUpTests
         scene.Partner();
         me.livingWithPartner = true;
         // Homes the market cannot take (no sale removes them), so a loop waiting for an empty list would never end.
-        me.houses.AddRange([new HouseHandler.House { name = "Flat" }, new HouseHandler.House { name = "Cottage" }, new HouseHandler.House { name = "Villa" }]);
+        // Each is worth less than the mortgage left on it.
+        var underwater = new HouseHandler.Mortgage { repaymentTerm = 20, mortgageLeft = 90_000 };
+        me.houses.AddRange(new[] { "Flat", "Cottage", "Villa" }.Select(n => new HouseHandler.House { name = n, propertyType = "House", value = 50_000, mortgage = underwater }));
 
         var d = scene.Romance().MoveBackToParents();
         Assert.Equal(("Move Back Home", "Do you really want to move back to your parents?\n\nThis will sell all your houses.", "Move Back"),
@@ -222,5 +224,6 @@ public class BreakUpTests
         Assert.Contains(" / You have moved back to your parents.", scene.Shown());
         Assert.False(me.livingWithPartner);
         Assert.False(me.movedOutOfParents);
+        Assert.Equal(3, me.houses.Count);
     }
 }
