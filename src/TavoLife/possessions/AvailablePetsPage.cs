@@ -27,7 +27,9 @@ public sealed class AvailablePetsPage : Component
             return;
         manager = Scene.Get<PetsManager>();
         events = Scene.Get<EventHandler>();
-        var page = Scene.Get<LuxuryPageHandler>().petsPage;
+        var luxury = Scene.Get<LuxuryPageHandler>();
+        luxury.AddPetsPage();
+        var page = luxury.petsPage;
         var shop = page.Add(new Panel("PetShop") { Scrolls = false });
         shop.Add(new Label("<b>Pet Shop</b>", "PetShopTitle"));
         shop.Add(playerBankAcc);

@@ -6,15 +6,14 @@ using TavoLife.Shell;
 namespace TavoLife.Possessions;
 
 /// <summary>
-/// Shows and hides the pages opened from the house tab (the pets page among them). They are drawn
-/// over the house page and close with it, so switching tabs never leaves one standing over
-/// another page.
+/// Shows and hides the pages opened from the house tab. They are drawn over the house page and
+/// close with it, so switching tabs never leaves one standing over another page. Each page lives
+/// in its own part of this class beside its feature.
 /// </summary>
-public sealed class LuxuryPageHandler : Component
+public sealed partial class LuxuryPageHandler : Component
 {
     private MainScreen screen = null!;
-
-    public Panel petsPage = new("PetsPage") { Title = "Pets" };
+    private MenuHandler menu = null!;
 
     /// <summary>The pages this handler switches, in the order they were added.</summary>
     private readonly List<Panel> luxuryPages = [];
@@ -24,15 +23,9 @@ public sealed class LuxuryPageHandler : Component
         if (!RegisterSingleton())
             return;
         screen = Scene.Get<MainScreen>();
-        var menu = Scene.Get<MenuHandler>();
-        AddPage(petsPage, "Close Pets");
-        menu.housePage.Add(new Button("Pets", OpenPetsPage) { Name = "OpenPetsPage" });
+        menu = Scene.Get<MenuHandler>();
         menu.housePage.OnHide += CloseAllLuxuryPages;
     }
-
-    public void OpenPetsPage() => Open(petsPage);
-
-    public void ClosePetsPage() => petsPage.SetVisible(false);
 
     public void CloseAllLuxuryPages()
     {
@@ -40,12 +33,16 @@ public sealed class LuxuryPageHandler : Component
             page.SetVisible(false);
     }
 
-    /// <summary>A page of the house tab: a dashboard of the screen, its close button on top.</summary>
-    private void AddPage(Panel page, string closeCaption)
+    /// <summary>
+    /// A page of the house tab: a dashboard of the screen with its close button on top, opened
+    /// by a button of the house page.
+    /// </summary>
+    private void AddPage(Panel page, Button open, string closeCaption)
     {
         luxuryPages.Add(page);
         screen.AddDashboard(page);
         page.Add(new Button(closeCaption, () => page.SetVisible(false)));
+        menu.housePage.Add(open);
     }
 
     // One luxury page at a time.

@@ -138,6 +138,10 @@ public class PetShopTests
         var page = scene.OpenPetsPage();
 
         Assert.Equal("Pets", page.Title);
+        // Drawn, with every button in reach, as a player (or the bot) finds it.
+        Assert.Contains(page, scene.Get<MainScreen>().VisiblePanels());
+        Assert.Equal(["Close Pets", "Pet Details", "Buy Pet", "My Pet", "Name Pet", "Walk Pet"],
+            page.Descendants().OfType<Button>().Where(b => b.Active && b.Interactable).Select(b => b.Caption));
         Assert.True(page.Button("Close Pets").Click());
         Assert.False(page.Visible);
 
