@@ -35,6 +35,23 @@ public class PetCatalogueTests
     }
 
     [Fact]
+    public void Each_new_life_draws_the_kinds_genders_afresh_and_every_pet_of_a_kind_shares_it()
+    {
+        var game = TestGame.Create(seed: 5);
+        var first = game.NewLife();
+        first.Tick();
+        var firstGenders = first.Get<PetsManager>().pets.Select(k => k.gender).ToList();
+        var second = game.NewLife();
+        second.Tick();
+        var pets = second.Get<PetsManager>();
+
+        Assert.NotEqual(firstGenders, pets.pets.Select(k => k.gender));
+        Assert.Equal(2, pets.pets.Select(k => k.gender).Distinct().Count());
+        pets.GeneratePets();
+        Assert.All(pets.petsAvailable, p => Assert.Equal(pets.pets.Single(k => k.variations == p.variations).gender, p.gender));
+    }
+
+    [Fact]
     public void The_shop_holds_only_kinds_already_on_sale_and_the_future_ones_join_in_their_year()
     {
         var scene = PetScene.Quiet();
