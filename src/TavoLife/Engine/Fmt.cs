@@ -9,13 +9,6 @@ public static class Fmt
 
     public static string N0(double value) => value.ToString("N0", CultureInfo.InvariantCulture);
 
-    /// <summary>
-    /// A balance as the shops show it: whole thousand millions, millions or thousands with their
-    /// letter ("12K", "3M", "1B"); anything under a million, negative balances too, in thousands.
-    /// </summary>
-    public static string ShortBalance(long value) => value.ToString(
-        value >= 1_000_000_000 ? "#,##0,,,B" : value >= 1_000_000 ? "#,##0,,M" : "#,##0,K", CultureInfo.InvariantCulture);
-
     public static string Int(long value) => value.ToString(CultureInfo.InvariantCulture);
 
     public static string Real(double value) => value.ToString(CultureInfo.InvariantCulture);

@@ -46,7 +46,7 @@ public sealed class AvailablePetsPage : Component
     public void Refresh()
     {
         availablePetList.SetItems(manager.petsAvailable.Select(p => p.petName + " (" + Fmt.Int(p.cost) + ")"));
-        playerBankAcc.Text = "My bank balance is " + Fmt.ShortBalance(Player.bankBalance);
+        playerBankAcc.Text = "My bank balance is " + MoneyHandler.ShortBalance(Player.bankBalance);
     }
 
     public void ViewPetDetails()
@@ -90,7 +90,7 @@ public sealed class AvailablePetsPage : Component
         manager.petsAvailable.RemoveAt(index);
         availablePetList.Items.RemoveAt(index);
         availablePetList.SelectedIndex = -1;
-        playerBankAcc.Text = "My bank balance is " + Fmt.ShortBalance(Player.bankBalance);
+        playerBankAcc.Text = "My bank balance is " + MoneyHandler.ShortBalance(Player.bankBalance);
         petBought?.Invoke();
     }
 

@@ -75,7 +75,7 @@ internal static class PetScene
     }
 
     /// <summary>Selects a shop row and presses "Buy Pet".</summary>
-    public static void Buy(this Scene scene, int row = 0)
+    public static void BuyPet(this Scene scene, int row = 0)
     {
         scene.ShopList().SelectedIndex = row;
         scene.PetsPage().Button("Buy Pet").Click();

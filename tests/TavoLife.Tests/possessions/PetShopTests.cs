@@ -17,7 +17,7 @@ public class PetShopTests
         scene.Stock(retriever, rat);
         Assert.Equal(["Golden Retriever (1200)", "Rat (15)"], scene.ShopList().Items);
 
-        var lines = scene.Lines(() => scene.Buy(0));
+        var lines = scene.Lines(() => scene.BuyPet(0));
 
         Assert.Equal("I love my Pet!: I bought the golden retriever for 1,200.", scene.Answer());
         Assert.Equal(["I bought a Golden Retriever for 1,200."], lines);
@@ -42,7 +42,7 @@ public class PetShopTests
         var retriever = PetScene.ShopPet("Golden Retriever", cost: 1_200);
         scene.Stock(retriever);
 
-        var lines = scene.Lines(() => scene.Buy(row));
+        var lines = scene.Lines(() => scene.BuyPet(row));
 
         Assert.Equal(alert, scene.Answer());
         Assert.Null(scene.Modals.Top);
@@ -94,7 +94,7 @@ public class PetShopTests
     {
         var scene = PetScene.Quiet(balance: 1_000_000);
         scene.Stock(PetScene.ShopPet("Goldfish", cost: 5));
-        scene.Buy();
+        scene.BuyPet();
         scene.Modals.HideAll();
 
         Assert.Empty(scene.ShopList().Items);
@@ -113,7 +113,7 @@ public class PetShopTests
         var scene = PetScene.Quiet(balance: 1_000_000);
         var me = scene.Me();
         scene.Stock(PetScene.ShopPet("Hamster", cost: 20, age: 1, lifespan: 3, deathWord: "died in its sleep"));
-        scene.Buy();
+        scene.BuyPet();
         scene.Modals.HideAll();
 
         scene.PressOwned("My Pet");
