@@ -18,7 +18,7 @@ public static class TestGame
             Clock = clock,
             Preferences = prefs ?? new MemoryPreferences(),
             AssetsRoot = Path.Combine(AppContext.BaseDirectory, "assets"),
-            Services = services?.Invoke(dir, clock) ?? Services.Local(dir, clock),
+            Services = services?.Invoke(dir, clock) ?? Services.Headless(dir, clock),
             SceneSetup = BuildWithCountries,
         });
     }
