@@ -41,6 +41,15 @@ public static class Program
         };
         if (!CliGame.TryReadOptions("play", args, options))
             return 2;
+        if (reportFile is not null)
+        {
+            reportFile = Path.GetFullPath(reportFile);
+            if (!Directory.Exists(Path.GetDirectoryName(reportFile)))
+            {
+                Console.Error.WriteLine($"play: no folder for the report {reportFile}");
+                return 2;
+            }
+        }
         // The bot never touches the player's own save or records unless told where to write.
         return CliGame.InDataDir(dataDir, "tavolife-bot-", dir => Run(seed, lives, dir, printLog, reportFile));
     }
@@ -84,7 +93,17 @@ public static class Program
         foreach (var line in bot.Reach.Table())
             Console.WriteLine(line);
         if (reportFile is not null)
-            File.WriteAllText(reportFile, bot.Reach.Json(seed) + "\n");
+        {
+            try
+            {
+                File.WriteAllText(reportFile, bot.Reach.Json(seed) + "\n");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"play: could not write the report {reportFile}: {e.Message}");
+                return 1;
+            }
+        }
         return 0;
     }
 

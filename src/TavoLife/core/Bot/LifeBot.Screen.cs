@@ -117,8 +117,15 @@ public sealed partial class LifeBot
     /// <summary>One widget or feature action the bot may take, with the panel it is on and its weight.</summary>
     private sealed record Choice(Panel? Panel, string Place, Widget? Widget, BotAction? Action, float Weight);
 
-    private Choice PickWeighted(List<Choice> choices)
+    /// <summary>
+    /// A panel first, each with the same chance (the features' actions count as one more), then a
+    /// choice on it by weight: a page of forty settings is not forty times likelier than the tabs.
+    /// </summary>
+    private Choice PickWeighted(List<Choice> all)
     {
+        var panels = all.Select(c => c.Panel).Distinct().ToList();
+        var panel = Rng.Pick(panels);
+        var choices = all.Where(c => c.Panel == panel).ToList();
         var r = Rng.Value * choices.Sum(c => c.Weight);
         foreach (var c in choices)
         {

@@ -107,5 +107,9 @@ public class LifeBotTests
             Assert.Equal(lives[i - 1].ContinuedAsChild ? lives[i - 1].Generation + 1 : 1, lives[i].Generation);
         // Going on as a child after the last life starts one life more, which is not lived.
         Assert.Equal(bot.NextLifeStarted ? 9 : 8, game.LivesStarted);
+        // The report counts the way on as a page action like any other.
+        var pressed = bot.Reach.Sections().Single(s => s.Key == "pageActions").Met.Select(m => m.Key).ToList();
+        Assert.Contains("Obituary / ContinueAsChild", pressed);
+        Assert.Contains("GenerationModeDashboard / PlayAsChild", pressed);
     }
 }
