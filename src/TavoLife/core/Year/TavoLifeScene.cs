@@ -113,6 +113,8 @@ public static class TavoLifeScene
         handlers.AddComponent<CarHandler>();
         handlers.AddComponent<CarEvents>();
         handlers.AddComponent<DrivingHandler>();
+        handlers.AddComponent<CarPageHandler>();
+        handlers.AddComponent<CurrentCarChecker>();
         handlers.AddComponent<DebtHandler>();
         handlers.AddComponent<HolidayHandler>();
         handlers.AddComponent<PetsManager>();

@@ -96,17 +96,18 @@ public class LifeBotTests
         AddOldAgeAndChildren(game);
         var bot = new LifeBot(game, continueAsChildChance: 0.75f);
 
-        var lives = bot.Play(8).ToList();
+        // Enough lives that two hand-overs in a row come up whatever other features draw.
+        var lives = bot.Play(12).ToList();
 
-        Assert.Equal(8, lives.Count);
+        Assert.Equal(12, lives.Count);
         Assert.All(lives, l => Assert.Null(l.Failure));
         Assert.Contains(lives, l => l.ContinuedAsChild);
         Assert.Contains(lives, l => l.Generation >= 3);
         // A life that went on as a child hands the next life its generation, one higher.
         for (var i = 1; i < lives.Count; i++)
             Assert.Equal(lives[i - 1].ContinuedAsChild ? lives[i - 1].Generation + 1 : 1, lives[i].Generation);
-        // Going on as a child after the last life starts one life more, which is not lived.
-        Assert.Equal(bot.NextLifeStarted ? 9 : 8, game.LivesStarted);
+        // A last life that went on as a child, or started a new one, leaves one life more, which is not lived.
+        Assert.Equal(bot.NextLifeStarted ? 13 : 12, game.LivesStarted);
         // The report counts the way on as a page action like any other.
         var pressed = bot.Reach.Sections().Single(s => s.Key == "pageActions").Met.Select(m => m.Key).ToList();
         Assert.Contains("Obituary / ContinueAsChild", pressed);
