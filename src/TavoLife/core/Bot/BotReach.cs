@@ -104,8 +104,11 @@ public sealed class BotReach
             var width = section.Met.Count == 0 ? 1 : section.Met.Max(m => Fmt.Int(m.Value).Length);
             foreach (var (name, lives) in section.Met)
                 yield return "  " + Fmt.Int(lives).PadLeft(width) + "  " + name;
-            if (section.NeverMet is { } never)
-                yield return $"  never met ({Fmt.Int(never.Count)}): " + (never.Count == 0 ? "none" : string.Join(", ", never));
+            if (section.NeverMet is not { } never)
+                continue;
+            yield return $"  never met ({Fmt.Int(never.Count)}){(never.Count == 0 ? ": none" : ":")}";
+            foreach (var name in never)
+                yield return "  " + new string(' ', width) + "  " + name;
         }
     }
 

@@ -74,6 +74,8 @@ public class BotReachTests
             Assert.Equal(section.NeverMet, part["neverMet"]?.AsArray().Select(n => (string)n!).ToList());
             foreach (var (name, lives) in section.Met)
                 Assert.Contains(table, line => line.EndsWith("  " + name, StringComparison.Ordinal) && line.TrimStart().StartsWith(Fmt.Int(lives) + " ", StringComparison.Ordinal));
+            foreach (var name in section.NeverMet ?? [])
+                Assert.Contains(table, line => line.Trim() == name);
         }
     }
 }

@@ -100,6 +100,23 @@ public class ScreenWalkTests
     }
 
     [Fact]
+    public void A_page_button_that_throws_stops_the_bot_with_the_press_among_its_last_actions()
+    {
+        var game = TestGame.Create(seed: 14);
+        game.SceneChanged += scene => new Market().AddTo(scene);
+        var bot = new LifeBot(game, pageClickChance: 1f, saveLoadChance: 0f);
+
+        var failure = Assert.Throws<BotFailure>(() =>
+        {
+            for (var n = 1; n <= 5; n++)
+                bot.LiveOne(n, stopAtAge: 60);
+        });
+
+        Assert.Contains("InvalidOperationException: burnt", failure.Message, StringComparison.Ordinal);
+        Assert.Equal("click Burn The Market on PersonalPage > TestMarket", failure.LastActions[^1]);
+    }
+
+    [Fact]
     public void The_same_seed_walks_the_same_way()
     {
         var first = Play(seed: 13);
