@@ -27,10 +27,16 @@ public class DashboardTests
         foreach (var component in scene.Objects.SelectMany(o => o.Components))
         {
             var type = component.GetType();
-            foreach (var field in type.GetFields(Members).Where(f => f.FieldType == typeof(Panel)))
+            foreach (var field in type.GetFields(Members))
             {
                 if (field.GetValue(component) is Panel p)
                     yield return ($"{type.Name}.{field.Name}", p);
+                // A feature that keeps its pages in a list keeps each of them.
+                else if (field.GetValue(component) is IEnumerable<Panel> kept)
+                {
+                    foreach (var k in kept)
+                        yield return ($"{type.Name}.{field.Name}", k);
+                }
             }
             foreach (var property in type.GetProperties(Members).Where(p => p.PropertyType == typeof(Panel) && p.GetIndexParameters().Length == 0))
             {
