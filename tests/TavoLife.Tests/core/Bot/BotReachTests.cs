@@ -35,6 +35,36 @@ public class BotReachTests
     }
 
     [Fact]
+    public void The_report_knows_by_name_every_yearly_step_and_every_encounter_the_roll_gives()
+    {
+        var steps = new HashSet<string>();
+        foreach (var (age, prisoner) in new[] { (0, false), (1, false), (30, false), (30, true) })
+        {
+            var scene = LifeScene.Quiet(seed: 3);
+            scene.Me().age = age;
+            scene.Me().prisoner = prisoner;
+            steps.UnionWith(scene.StepsOfNextYear());
+        }
+        Assert.Subset(AgeHandler.StepNames.ToHashSet(), steps);
+
+        var encounters = new HashSet<string>();
+        foreach (var age in new[] { 1, 10, 20, 30, 70 })
+        {
+            var scene = LifeScene.Quiet(seed: 4);
+            scene.Me().age = age;
+            var social = scene.Get<TavoLife.Social.SocialHandler>();
+            social.eventObserver = name => encounters.Add(name);
+            for (var socialCase = 1; socialCase <= TavoLife.Social.SocialHandler.CaseCount; socialCase++)
+            {
+                social.SocialEvent(socialCase);
+                scene.Modals.HideAll();
+            }
+        }
+        Assert.NotEmpty(encounters);
+        Assert.Subset(TavoLife.Social.SocialHandler.EventNames.ToHashSet(), encounters);
+    }
+
+    [Fact]
     public void Steps_count_once_a_life_when_they_showed_something_and_the_table_and_the_json_say_the_same()
     {
         var game = TestGame.Create(seed: 5);
