@@ -32,7 +32,7 @@ public sealed partial class LifeBot
         for (var i = 0; i < actions && game.Scene == scene && player.alive; i++)
         {
             var within = focus is { Count: > 0 } && Rng.Value < StayChance ? focus : null;
-            focus = ActOnScreen(scene, within, except: null);
+            focus = (within is null ? null : ActOnScreen(scene, within, except: null)) ?? ActOnScreen(scene, null, except: null);
             if (focus is null)
                 break;
             answered += AnswerDialogs(scene);
@@ -73,8 +73,8 @@ public sealed partial class LifeBot
 
     /// <summary>
     /// Uses one usable widget of the given panels, or of all on show (with the features' own
-    /// actions) when none are given or none of them has one. Returns the panels to stay on:
-    /// those the action brought on show, else the one it was on; null when nothing was usable.
+    /// actions) when none are given. Returns the panels to stay on: those the action brought on
+    /// show, else the one it was on; null when nothing was usable.
     /// </summary>
     private IReadOnlyList<Panel>? ActOnScreen(Scene scene, IReadOnlyList<Panel>? within, Widget? except)
     {
@@ -97,7 +97,7 @@ public sealed partial class LifeBot
         if (within is null)
             choices.AddRange(hints.Actions.Where(a => a.Weight > 0).Select(a => new Choice(null, a.Place, null, a, a.Weight)));
         if (choices.Count == 0)
-            return within is null ? null : ActOnScreen(scene, null, except);
+            return null;
         var choice = PickWeighted(choices);
         if (choice.Widget is { } w)
         {
