@@ -39,6 +39,3 @@ public sealed class BotHints
         actions.Add(new BotAction(place, name, act, weight));
     }
 }
-
-/// <summary>An action a feature added for the bot: where it counts in the report, what it is called, the call and its weight.</summary>
-public sealed record BotAction(string Place, string Name, Func<bool> Act, float Weight);
