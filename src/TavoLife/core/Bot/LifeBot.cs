@@ -9,7 +9,8 @@ namespace TavoLife.Core.Bot;
 /// Lives whole lives through the UI models as a player would: presses Age once a year, answers
 /// every open dialog with a random usable button (typing a value where one is asked for) and now
 /// and then, between years, goes out over the screen: opens pages and dashboards, selects rows,
-/// presses buttons, types into fields, answers what opens and goes back. Now and then it also
+/// presses buttons, types into fields, answers what opens and goes back. At a death it goes on
+/// as a child now and then, or leaves by the obituary's own buttons. Now and then it also
 /// saves, loads that save back and saves again, and stops when the second file is not the first
 /// one byte for byte: a load must give back exactly what was saved. What its lives reached is
 /// kept in <see cref="Reach"/>.
