@@ -1,4 +1,5 @@
 using TavoLife.Careers;
+using TavoLife.Core.Bot;
 using TavoLife.Engine;
 using TavoLife.Family;
 using TavoLife.HealthCrime;
@@ -30,6 +31,8 @@ public static class TavoLifeScene
 
         var hooks = new LifeHooks();
         scene.Register(hooks);
+        scene.Register(new StepTrace(scene));
+        scene.Register(new BotHints());
         AddCarriers(scene);
 
         var handlers = scene.CreateObject("Handlers");
