@@ -55,7 +55,6 @@ public sealed partial class RomanceHandler : Component
 
     private SocialHandler social = null!;
     private ObituaryEventsHandler lifeStory = null!;
-    private LifeHooks hooks = null!;
 
     protected internal override void Awake() => RegisterSingleton();
 
@@ -73,7 +72,6 @@ public sealed partial class RomanceHandler : Component
         holiday = Scene.Get<HolidayHandler>();
         social = Scene.Get<SocialHandler>();
         lifeStory = Scene.Get<ObituaryEventsHandler>();
-        hooks = Scene.Get<LifeHooks>();
 
         dateLocations.AddRange(["Restaurant", "Club", "Bowling", "Darts", "Golf", "Hiking", "Swim with sharks", "Paddleboarding", "Paintballing", "Skydiving", "Airsoft", "Skiing"]);
         LoadClubArgumentReasons();
