@@ -203,14 +203,21 @@ public class BreakUpTests
     }
 
     [Fact]
-    public void Moving_back_home_offers_every_home_once_and_ends_even_when_none_sells()
+    public void Moving_back_home_sells_every_home_it_can_and_ends_on_one_that_cannot_be_sold()
     {
         var scene = RomanceScene.Quiet();
         var me = scene.Me();
         scene.Partner();
         me.livingWithPartner = true;
-        // Homes the market cannot take (no sale removes them), so a loop waiting for an empty list would never end.
-        me.houses.AddRange([new HouseHandler.House { name = "Flat" }, new HouseHandler.House { name = "Cottage" }, new HouseHandler.House { name = "Villa" }]);
+        HouseHandler.House Home(string name, int value, int owed = 0) => new()
+        {
+            name = name,
+            propertyType = "House",
+            value = value,
+            mortgage = new() { repaymentTerm = owed > 0 ? 20 : 0, mortgageLeft = owed },
+        };
+        // The cottage is worth less than is owed on it, so no sale can take it off the list.
+        me.houses.AddRange([Home("Flat", 1_000), Home("Cottage", 5_000, owed: 9_000), Home("Villa", 2_000)]);
 
         var d = scene.Romance().MoveBackToParents();
         Assert.Equal(("Move Back Home", "Do you really want to move back to your parents?\n\nThis will sell all your houses.", "Move Back"),
@@ -218,7 +225,9 @@ public class BreakUpTests
         Assert.Equal(["Move Back", "Stay"], d.Buttons.Select(b => b.Caption));
         var lines = scene.Lines(() => d.Press("Move Back"));
 
-        Assert.Equal(["I moved back to my parents."], lines);
+        Assert.Equal(["I sold a house for 1,000.", "I sold a house for 2,000.", "I moved back to my parents."], lines);
+        Assert.Equal(["Cottage"], me.houses.Select(h => h.name));
+        Assert.Equal(3_000, me.bankBalance);
         Assert.Contains(" / You have moved back to your parents.", scene.Shown());
         Assert.False(me.livingWithPartner);
         Assert.False(me.movedOutOfParents);
