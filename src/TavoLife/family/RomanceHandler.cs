@@ -73,6 +73,10 @@ public sealed partial class RomanceHandler : Component
         social = Scene.Get<SocialHandler>();
         lifeStory = Scene.Get<ObituaryEventsHandler>();
 
+        // The homes panel's two buttons for the couple and the parents' home are the love feature's.
+        houseCheck.invitePartner.OnClick = InvitePartner;
+        houseCheck.moveBackToParents.OnClick = () => MoveBackToParents();
+
         dateLocations.AddRange(["Restaurant", "Club", "Bowling", "Darts", "Golf", "Hiking", "Swim with sharks", "Paddleboarding", "Paintballing", "Skydiving", "Airsoft", "Skiing"]);
         LoadClubArgumentReasons();
         LoadBreakupReasons();

@@ -232,4 +232,25 @@ public class BreakUpTests
         Assert.False(me.livingWithPartner);
         Assert.False(me.movedOutOfParents);
     }
+
+    [Fact]
+    public void The_homes_panel_moves_the_partner_in_and_asks_before_moving_back_home()
+    {
+        var scene = RomanceScene.Quiet();
+        var me = scene.Me();
+        scene.Partner();
+        me.houses.Add(new HouseHandler.House { name = "Flat", propertyType = "Apartment", value = 1_000 });
+        var panel = scene.Get<CurrentHouseChecker>();
+        panel.PanelCheck();
+
+        Assert.True(panel.invitePartner.Click());
+        Assert.Equal(["Roommates / Your partner has moved in with you."], scene.Shown());
+        Assert.True(me.livingWithPartner);
+        scene.Modals.HideAll();
+
+        Assert.True(panel.moveBackToParents.Click());
+        Assert.Equal("Move Back Home", scene.Modals.Top!.Title);
+        scene.Modals.Top.Press("Stay");
+        Assert.Single(me.houses);
+    }
 }

@@ -13,7 +13,7 @@ public class HomeWalkTests
     /// and on mortgages, sold and lost, and the page never points past its lists.
     /// </summary>
     [Theory]
-    [InlineData(1)]
+    [InlineData(4)]
     [InlineData(2)]
     [InlineData(3)]
     public void A_player_pressing_about_the_house_page_for_a_lifetime_buys_mortgages_and_sells(int seed)
