@@ -127,16 +127,4 @@ public sealed partial class SocialHandler
     public void JobOfferAbroad()
     {
     }
-
-    public void PetRunaway()
-    {
-    }
-
-    public void PetVetTrip()
-    {
-    }
-
-    public void PetBitePartner()
-    {
-    }
 }

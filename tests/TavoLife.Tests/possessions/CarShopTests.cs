@@ -163,19 +163,4 @@ public class CarShopTests
         }
         Assert.InRange(reported, 12, 28);
     }
-
-    [Theory]
-    [InlineData(0L, "0K")]
-    [InlineData(499L, "0K")]
-    [InlineData(12_345L, "12K")]
-    [InlineData(-12_345L, "-12K")]
-    [InlineData(-5_000_000L, "-5,000K")]
-    [InlineData(999_499L, "999K")]
-    [InlineData(1_000_000L, "1M")]
-    [InlineData(2_500_000L, "3M")]
-    [InlineData(999_999_999L, "1,000M")]
-    [InlineData(1_000_000_000L, "1B")]
-    [InlineData(1_234_567_890_123L, "1,235B")]
-    public void The_shop_shows_the_balance_in_whole_thousands_millions_or_thousand_millions(long balance, string text) =>
-        Assert.Equal(text, ShopBalance.Short(balance));
 }

@@ -117,6 +117,9 @@ public static class TavoLifeScene
         handlers.AddComponent<DebtHandler>();
         handlers.AddComponent<HolidayHandler>();
         handlers.AddComponent<PetsManager>();
+        handlers.AddComponent<LuxuryPageHandler>();
+        handlers.AddComponent<AvailablePetsPage>();
+        handlers.AddComponent<CurrentPetHandler>();
         handlers.AddComponent<LeisureHandler>();
         handlers.AddComponent<LotteryHandler>();
         handlers.AddComponent<RealEstateDashboard>();

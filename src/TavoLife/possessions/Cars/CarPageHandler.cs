@@ -38,6 +38,6 @@ public sealed class CarPageHandler : Component
         if (player is null)
             return;
         buyCar.Interactable = player.age >= player.CountryLivingIn.drivingAge && !player.prisoner;
-        playerBankAcc.Text = "My bank balance is " + ShopBalance.Short(player.bankBalance);
+        playerBankAcc.Text = "My bank balance is " + MoneyHandler.ShortBalance(player.bankBalance);
     }
 }
