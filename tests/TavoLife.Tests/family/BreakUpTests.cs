@@ -66,6 +66,35 @@ public class BreakUpTests
         Assert.False(scene.PartnerPage().leavePartner.Interactable);
     }
 
+    [Theory]
+    [InlineData(0, Status.Taken, true, 95, 100)]
+    [InlineData(49, Status.Taken, true, 35, 65)]
+    [InlineData(50, Status.Taken, true, 0, 0)]
+    [InlineData(10, Status.Engaged, true, 0, 0)]
+    [InlineData(10, Status.Married, true, 0, 0)]
+    [InlineData(10, Status.Taken, false, 0, 0)]
+    public void The_yearly_roll_lets_a_shaky_partner_who_is_only_together_with_the_player_walk_out(
+        int stability, Status status, bool partnerAlive, int fewest, int most)
+    {
+        var scene = RomanceScene.Quiet();
+        var me = scene.Me();
+        me.age = 70;
+        var left = 0;
+        for (var i = 0; i < 100; i++)
+        {
+            var ann = scene.Partner(status);
+            ann.alive = partnerAlive;
+            me.relationshipStability = stability;
+
+            scene.Romance().Romance();
+
+            scene.Modals.HideAll();
+            if (me.partner is null)
+                left++;
+        }
+        Assert.InRange(left, fewest, most);
+    }
+
     [Fact]
     public void Only_the_player_filing_for_divorce_goes_into_the_life_story()
     {
