@@ -55,7 +55,6 @@ public sealed partial class RomanceHandler : Component
 
     private SocialHandler social = null!;
     private ObituaryEventsHandler lifeStory = null!;
-    private LifeHooks hooks = null!;
 
     protected internal override void Awake() => RegisterSingleton();
 
@@ -73,7 +72,10 @@ public sealed partial class RomanceHandler : Component
         holiday = Scene.Get<HolidayHandler>();
         social = Scene.Get<SocialHandler>();
         lifeStory = Scene.Get<ObituaryEventsHandler>();
-        hooks = Scene.Get<LifeHooks>();
+
+        // The homes panel's two buttons for the couple and the parents' home are the love feature's.
+        houseCheck.invitePartner.OnClick = InvitePartner;
+        houseCheck.moveBackToParents.OnClick = () => MoveBackToParents();
 
         dateLocations.AddRange(["Restaurant", "Club", "Bowling", "Darts", "Golf", "Hiking", "Swim with sharks", "Paddleboarding", "Paintballing", "Skydiving", "Airsoft", "Skiing"]);
         LoadClubArgumentReasons();

@@ -66,6 +66,35 @@ public class BreakUpTests
         Assert.False(scene.PartnerPage().leavePartner.Interactable);
     }
 
+    [Theory]
+    [InlineData(0, Status.Taken, true, 95, 100)]
+    [InlineData(49, Status.Taken, true, 35, 65)]
+    [InlineData(50, Status.Taken, true, 0, 0)]
+    [InlineData(10, Status.Engaged, true, 0, 0)]
+    [InlineData(10, Status.Married, true, 0, 0)]
+    [InlineData(10, Status.Taken, false, 0, 0)]
+    public void The_yearly_roll_lets_a_shaky_partner_who_is_only_together_with_the_player_walk_out(
+        int stability, Status status, bool partnerAlive, int fewest, int most)
+    {
+        var scene = RomanceScene.Quiet();
+        var me = scene.Me();
+        me.age = 70;
+        var left = 0;
+        for (var i = 0; i < 100; i++)
+        {
+            var ann = scene.Partner(status);
+            ann.alive = partnerAlive;
+            me.relationshipStability = stability;
+
+            scene.Romance().Romance();
+
+            scene.Modals.HideAll();
+            if (me.partner is null)
+                left++;
+        }
+        Assert.InRange(left, fewest, most);
+    }
+
     [Fact]
     public void Only_the_player_filing_for_divorce_goes_into_the_life_story()
     {
@@ -203,16 +232,21 @@ public class BreakUpTests
     }
 
     [Fact]
-    public void Moving_back_home_offers_every_home_once_and_ends_even_when_none_sells()
+    public void Moving_back_home_sells_every_home_it_can_and_ends_on_one_that_cannot_be_sold()
     {
         var scene = RomanceScene.Quiet();
         var me = scene.Me();
         scene.Partner();
         me.livingWithPartner = true;
-        // Homes the market cannot take (no sale removes them), so a loop waiting for an empty list would never end.
-        // Each is worth less than the mortgage left on it.
-        var underwater = new HouseHandler.Mortgage { repaymentTerm = 20, mortgageLeft = 90_000 };
-        me.houses.AddRange(new[] { "Flat", "Cottage", "Villa" }.Select(n => new HouseHandler.House { name = n, propertyType = "House", value = 50_000, mortgage = underwater }));
+        HouseHandler.House Home(string name, int value, int owed = 0) => new()
+        {
+            name = name,
+            propertyType = "House",
+            value = value,
+            mortgage = new() { repaymentTerm = owed > 0 ? 20 : 0, mortgageLeft = owed },
+        };
+        // The cottage is worth less than is owed on it, so no sale can take it off the list.
+        me.houses.AddRange([Home("Flat", 1_000), Home("Cottage", 5_000, owed: 9_000), Home("Villa", 2_000)]);
 
         var d = scene.Romance().MoveBackToParents();
         Assert.Equal(("Move Back Home", "Do you really want to move back to your parents?\n\nThis will sell all your houses.", "Move Back"),
@@ -220,10 +254,32 @@ public class BreakUpTests
         Assert.Equal(["Move Back", "Stay"], d.Buttons.Select(b => b.Caption));
         var lines = scene.Lines(() => d.Press("Move Back"));
 
-        Assert.Equal(["I moved back to my parents."], lines);
+        Assert.Equal(["I sold a house for 1,000.", "I sold a house for 2,000.", "I moved back to my parents."], lines);
+        Assert.Equal(["Cottage"], me.houses.Select(h => h.name));
+        Assert.Equal(3_000, me.bankBalance);
         Assert.Contains(" / You have moved back to your parents.", scene.Shown());
         Assert.False(me.livingWithPartner);
         Assert.False(me.movedOutOfParents);
-        Assert.Equal(3, me.houses.Count);
+    }
+
+    [Fact]
+    public void The_homes_panel_moves_the_partner_in_and_asks_before_moving_back_home()
+    {
+        var scene = RomanceScene.Quiet();
+        var me = scene.Me();
+        scene.Partner();
+        me.houses.Add(new HouseHandler.House { name = "Flat", propertyType = "Apartment", value = 1_000 });
+        var panel = scene.Get<CurrentHouseChecker>();
+        panel.PanelCheck();
+
+        Assert.True(panel.invitePartner.Click());
+        Assert.Equal(["Roommates / Your partner has moved in with you."], scene.Shown());
+        Assert.True(me.livingWithPartner);
+        scene.Modals.HideAll();
+
+        Assert.True(panel.moveBackToParents.Click());
+        Assert.Equal("Move Back Home", scene.Modals.Top!.Title);
+        scene.Modals.Top.Press("Stay");
+        Assert.Single(me.houses);
     }
 }
