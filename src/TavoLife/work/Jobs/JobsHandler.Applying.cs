@@ -23,6 +23,7 @@ public sealed partial class JobsHandler
         var text = jobList.HasSelection ? jobList.Items[jobList.SelectedIndex] : "";
         int cut = text.IndexOf('(', StringComparison.Ordinal);
         selectedJobName = cut > 0 ? text[..cut].Trim() : text;
+        JPH.selectedTitle.Text = selectedJobName;
         qualJob();
     }
 

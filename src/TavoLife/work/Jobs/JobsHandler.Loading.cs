@@ -41,7 +41,8 @@ public sealed partial class JobsHandler
     /// </summary>
     public string? CatalogueFailure { get; private set; }
 
-    private void LoadAssets()
+    /// <summary>Reads the word lists and the catalogue, in that order; runs when the scene starts.</summary>
+    public void LoadAssets()
     {
         FirstPart = WordList(jobNamesOne, FirstPart);
         SecondPart = WordList(jobNamesTwo, SecondPart);
