@@ -29,7 +29,7 @@ public sealed partial class JobsHandler : Component
     public string selectedJobName = "";
 
     /// <summary>Whether the player meets the selected job's requirement.</summary>
-    public ImageBox qual = new("JobQualification") { Size = 32f };
+    public ImageBox qual = new("JobQualification") { Size = 32f, Active = false };
     public const string TickSprite = "tick";
     public const string CrossSprite = "cross";
 

@@ -29,6 +29,8 @@ public sealed partial class JobsHandler
 
     public void qualJob()
     {
+        // The check is shown only while a row is selected.
+        qual.Active = SelectedJob.HasValue;
         if (SelectedJob is not { } job)
         {
             qual.Sprite = "";

@@ -73,6 +73,7 @@ public sealed class JobPageHandler : Component
         jobList.SetItems(p is null || p.prisoner ? [] : jobs.jobs.Select(Row));
         jobs.selectedJobName = "";
         jobs.qual.Sprite = "";
+        jobs.qual.Active = false;
         selectedTitle.Text = "";
     }
 
