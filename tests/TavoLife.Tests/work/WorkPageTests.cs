@@ -97,6 +97,24 @@ public class WorkPageTests
     }
 
     [Theory]
+    [InlineData(7, false, true)]
+    [InlineData(7, true, false)]
+    [InlineData(6, false, false)]
+    public void The_chief_executive_dashboard_opens_only_to_a_built_rank_seven_job(int rank, bool catalogueJob, bool opens)
+    {
+        var scene = JobsScene.Adult();
+        var job = JobsScene.Opening("Acme Corp CEO", rank: rank);
+        job.normalJob = catalogueJob;
+        scene.Hire(job);
+
+        scene.OpenWorkPage();
+
+        Assert.Equal(opens, scene.Get<CurrentJobHandler>().CEODashboardButton.Interactable);
+        scene.Jobs().QuitJob();
+        Assert.False(scene.Get<CurrentJobHandler>().CEODashboardButton.Interactable);
+    }
+
+    [Theory]
     [InlineData(64, 50, false)]
     [InlineData(65, 70, true)]
     public void The_retirement_button_opens_from_sixty_five_whatever_the_country(int age, int countryAge, bool offered)

@@ -98,9 +98,13 @@ public sealed partial class JobsHandler
     {
         var p = Player;
         if (p.enlistedMilitary)
+        {
             Scene.Get<MilitaryHandler>().MilitaryDischarge(dischargeReason, true);
+            JobButtonsOff();
+        }
         else
+        {
             GetFired(p, false);
-        JobButtonsOff();
+        }
     }
 }

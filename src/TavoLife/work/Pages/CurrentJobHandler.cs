@@ -31,6 +31,9 @@ public sealed class CurrentJobHandler : Component
     public Button ViewCompanyButton = null!;
     public Button retirementButton = new("Retire") { Name = "RetireButton", Interactable = false };
 
+    /// <summary>Opens the chief executive's dashboard; the company feature binds what it does.</summary>
+    public Button CEODashboardButton = new("CEO Dashboard") { Name = "CEODashboardButton", Interactable = false };
+
     public Panel Page { get; } = new("CurrentJob") { Title = "Current Job", Scrolls = false };
 
     private Label[] Details => [companyName, jobTitle, annualSalary, timeInRole, industry, requirements];
@@ -49,6 +52,7 @@ public sealed class CurrentJobHandler : Component
         foreach (var l in Details)
             Page.Add(l);
         Page.Add(new Panel("CurrentJobButtons", PanelLayout.Row) { Scrolls = false, Children = { askForRaiseButton, quitJobButton, ViewCompanyButton, retirementButton } });
+        Page.Add(CEODashboardButton);
         Page.OnShow = Refresh;
         PageSection.Attach(Scene.Get<MenuHandler>().workPage, Page);
         HidePanel();
@@ -108,6 +112,7 @@ public sealed class CurrentJobHandler : Component
         noJobText.Active = true;
         foreach (var l in Details)
             l.Active = false;
+        CEODashboardButton.Interactable = false;
     }
 
     /// <summary>Which of the job's buttons the player may press now.</summary>
@@ -132,6 +137,7 @@ public sealed class CurrentJobHandler : Component
             quitJobButton.Interactable = false;
             ViewCompanyButton.Interactable = false;
         }
+        CEODashboardButton.Interactable = p.currentJob.internalRank == JobsHandler.ChiefExecutiveRank && !p.currentJob.normalJob;
         if (p.currentJob.jobTitle == "Beggar")
             askForRaiseButton.Interactable = false;
         if (p.enlistedMilitary)
