@@ -67,6 +67,19 @@ public class HoldingJobTests
     }
 
     [Fact]
+    public void A_rise_on_a_huge_salary_stops_at_the_largest_salary_and_never_wraps_negative()
+    {
+        var scene = JobsScene.Adult();
+        scene.Hire(JobsScene.Opening("Sales Worker", salary: int.MaxValue - 10));
+        var p = scene.Me();
+
+        scene.Jobs().GetARaise();
+        Assert.Equal(int.MaxValue, p.currentJob.annualSalary);
+        scene.Jobs().PromoteMSG(p, 24);
+        Assert.Equal(int.MaxValue, p.currentJob.annualSalary);
+    }
+
+    [Fact]
     public void A_promotion_accepted_after_the_job_was_lost_does_nothing()
     {
         var scene = Working();
