@@ -89,6 +89,14 @@ public class JobMarketTests
         Assert.Contains(p.mother!.currentJob, jobs.jobs);
     }
 
+    [Fact]
+    public void Every_last_title_word_names_a_paid_job()
+    {
+        var jobs = JobsScene.Adult().Jobs();
+
+        Assert.All(jobs.ThirdPart, w => Assert.True(jobs.getSalary(w) >= 10_000, w));
+    }
+
     [Theory]
     [InlineData("Sales", "0", "Worker", "Sales Worker")]
     [InlineData("Sales", "Data", "Worker", "Sales Data Worker")]
