@@ -107,6 +107,10 @@ public static class TavoLifeScene
     {
         handlers.AddComponent<WorldHandler>();
         handlers.AddComponent<JobsHandler>();
+        // The work page's sections, top to bottom: the market, the held job, the history.
+        handlers.AddComponent<JobPageHandler>();
+        handlers.AddComponent<CurrentJobHandler>();
+        handlers.AddComponent<JobHistoryPage>();
         handlers.AddComponent<EducationHandler>();
 
         handlers.AddComponent<HouseHandler>();
