@@ -47,6 +47,23 @@ public static class CarefulFile
         return buffer.ToArray();
     }
 
+    /// <summary>
+    /// The whole file as UTF-8 text without the byte-order mark an editor may add, or null when
+    /// nothing is at the path; read as <see cref="ReadIfPresent"/> reads, and refused with
+    /// <see cref="InvalidDataException"/> when it is not UTF-8 text at all.
+    /// </summary>
+    public static ReadOnlyMemory<byte>? ReadTextIfPresent(string path, long maxBytes, string what)
+    {
+        if (ReadIfPresent(path, maxBytes, what) is not { } bytes)
+            return null;
+        var text = bytes.AsMemory();
+        if (text.Span.StartsWith("\uFEFF"u8))
+            text = text[3..];
+        if (!System.Text.Unicode.Utf8.IsValid(text.Span))
+            throw new InvalidDataException(what + " is not text.");
+        return text;
+    }
+
     /// <summary>Whether the path names a plain file (links followed), not a folder, device or FIFO.</summary>
     public static bool IsPlainFile(string path) =>
         NativeMethods.TryStat(path, out var type, out _) ? type == NativeMethods.RegularType : File.Exists(path);

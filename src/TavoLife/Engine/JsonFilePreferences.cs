@@ -32,10 +32,9 @@ public sealed class JsonFilePreferences : MemoryPreferences
     {
         try
         {
-            var bytes = CarefulFile.ReadIfPresent(Path, MaxBytes, "the settings file");
-            if (bytes is null)
+            if (CarefulFile.ReadTextIfPresent(Path, MaxBytes, "the settings file") is not { } text)
                 return;
-            using var document = JsonDocument.Parse(bytes);
+            using var document = JsonDocument.Parse(text);
             if (document.RootElement.ValueKind != JsonValueKind.Object)
                 throw new InvalidDataException("the settings file does not hold a list of settings.");
             foreach (var setting in document.RootElement.EnumerateObject())

@@ -23,8 +23,8 @@ public sealed class LocalGameServices : IGameServices
         CarefulFile.RemoveLeftoverTemporaries(filePath);
         try
         {
-            if (CarefulFile.ReadIfPresent(filePath, MaxBytes, "the game-services file") is { } bytes)
-                record = Checked(JsonSerializer.Deserialize<Record>(bytes));
+            if (CarefulFile.ReadTextIfPresent(filePath, MaxBytes, "the game-services file") is { } text)
+                record = Checked(JsonSerializer.Deserialize<Record>(text.Span));
         }
         catch (Exception e) when (e is JsonException or InvalidDataException or IOException or UnauthorizedAccessException or NotSupportedException)
         {

@@ -40,7 +40,7 @@ public static class SaveFile
     public static byte[] Encode(SaveFormat save) => JsonSerializer.SerializeToUtf8Bytes(save, Options);
 
     /// <summary>Decodes and checks a whole file; throws <see cref="InvalidDataException"/> with the reason when it is not a sound save.</summary>
-    public static SaveFormat Decode(byte[] bytes)
+    public static SaveFormat Decode(ReadOnlySpan<byte> bytes)
     {
         if (bytes.Length == 0)
             throw new InvalidDataException("the save file is empty.");
@@ -68,7 +68,7 @@ public static class SaveFile
     /// <see cref="MaxBytes"/> is read; anything else is refused before a byte is read.
     /// </summary>
     public static SaveFormat Read(string path) =>
-        Decode(CarefulFile.ReadIfPresent(path, MaxBytes, "the save file") ?? throw new InvalidDataException("the save file is gone."));
+        Decode((CarefulFile.ReadTextIfPresent(path, MaxBytes, "the save file") ?? throw new InvalidDataException("the save file is gone.")).Span);
 
     /// <summary>
     /// Writes the bytes through a temporary file of this writer's own beside the save, flushed to the
