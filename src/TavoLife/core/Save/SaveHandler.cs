@@ -118,7 +118,8 @@ public sealed class SaveHandler : Component
     /// <summary>The load button: the saved life takes the place of the running one.</summary>
     public void Load()
     {
-        if (!SaveExists())
+        // Something other than a file at the save's name (a folder) is a save that cannot be read, not a missing one.
+        if (!SaveExists() && !Directory.Exists(FilePath))
         {
             events.GeneralAlert("Oh!", "No saved game found!");
             return;
