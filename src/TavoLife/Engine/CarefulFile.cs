@@ -98,8 +98,12 @@ public static class CarefulFile
         NativeMethods.FlushFolder(folder);
     }
 
-    /// <summary>Removes the temporary files a killed writer of this target left behind.</summary>
-    public static void RemoveLeftoverTemporaries(string path)
+    /// <summary>
+    /// Removes the temporary files a killed writer of this target left behind. Where another game
+    /// may be writing the same target (a settings folder no lock guards), only temporaries older
+    /// than <paramref name="olderThan"/> are taken for leftovers: a live write lasts milliseconds.
+    /// </summary>
+    public static void RemoveLeftoverTemporaries(string path, TimeSpan? olderThan = null)
     {
         var folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         var name = Path.GetFileName(path);
@@ -107,15 +111,26 @@ public static class CarefulFile
             return;
         try
         {
-            foreach (var file in Directory.EnumerateFiles(folder, name + ".*" + TemporarySuffix))
-                TryDelete(file);
-            // Earlier versions of the game shared one temporary name.
-            if (File.Exists(path + TemporarySuffix))
-                TryDelete(path + TemporarySuffix);
+            var cutOff = DateTime.UtcNow - (olderThan ?? TimeSpan.Zero);
+            foreach (var file in Directory.EnumerateFiles(folder, name + "*" + TemporarySuffix))
+            {
+                if (IsTemporaryOf(name, Path.GetFileName(file)) && (olderThan is null || File.GetLastWriteTimeUtc(file) < cutOff))
+                    TryDelete(file);
+            }
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
         }
+    }
+
+    /// <summary>Whether the file name is one <see cref="WriteReplacing"/> gives the target's temporaries, or the older shared one.</summary>
+    private static bool IsTemporaryOf(string target, string file)
+    {
+        if (!file.StartsWith(target, StringComparison.Ordinal) || !file.EndsWith(TemporarySuffix, StringComparison.Ordinal))
+            return false;
+        var middle = file.AsSpan(target.Length, file.Length - target.Length - TemporarySuffix.Length);
+        // A dot and the writer's own number, or nothing: earlier versions of the game shared one name.
+        return middle.IsEmpty || (middle.Length == 33 && middle[0] == '.' && Guid.TryParseExact(middle[1..], "N", out _));
     }
 
     /// <summary>

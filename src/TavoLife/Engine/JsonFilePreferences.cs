@@ -19,7 +19,8 @@ public sealed class JsonFilePreferences : MemoryPreferences
     public JsonFilePreferences(string path)
     {
         Path = path;
-        CarefulFile.RemoveLeftoverTemporaries(path);
+        // Games on other data folders share the settings, so a fresh temporary may be another game's write.
+        CarefulFile.RemoveLeftoverTemporaries(path, TimeSpan.FromMinutes(1));
         Load();
     }
 
