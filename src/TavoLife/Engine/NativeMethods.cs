@@ -14,6 +14,9 @@ internal static class NativeMethods
     private const uint StatxSize = 0x200;
     private const int ReadOnly = 0;
 
+    // Closed on exec, so a browser the game starts never inherits the folder (the same value on x86 and Arm).
+    private const int CloseOnExec = 0x80000;
+
     // The statx record is laid out the same on every Linux architecture.
     private const int StatxRecordSize = 256;
     private const int StatxModeOffset = 28;
@@ -73,7 +76,7 @@ internal static class NativeMethods
             return;
         try
         {
-            var descriptor = Open(CPath(folder), ReadOnly);
+            var descriptor = Open(CPath(folder), ReadOnly | CloseOnExec);
             if (descriptor < 0)
                 return;
             Fsync(descriptor);
