@@ -49,7 +49,7 @@ public sealed class JsonFilePreferences : MemoryPreferences
             Values.Clear();
             LoadProblem = e.Message;
             var keptAs = CarefulFile.SetAside(Path);
-            Report("Your settings could not be read (" + e.Message + "), so the game has started with the default settings."
+            Report("Your settings could not be read (" + e.Message.TrimEnd('.') + "), so the game has started with the default settings."
                 + (keptAs is null ? "" : "\n\nThe old file was kept as " + System.IO.Path.GetFileName(keptAs) + "."));
         }
     }
@@ -77,7 +77,7 @@ public sealed class JsonFilePreferences : MemoryPreferences
             // the write tried once more; any other failure keeps the settings for this run only.
             if (IsInTheWay() && CarefulFile.SetAside(Path) is not null && TryWrite())
                 return;
-            Report("Your settings could not be saved (" + e.Message + "). They stay as you set them until the game closes.");
+            Report("Your settings could not be saved (" + e.Message.TrimEnd('.') + "). They stay as you set them until the game closes.");
         }
     }
 
