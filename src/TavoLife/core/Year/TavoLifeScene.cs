@@ -40,6 +40,7 @@ public static class TavoLifeScene
         // The stats and finance pages are sections of the personal page; the stats panel sits above every page.
         handlers.AddComponent<StatsPageHandler>();
         handlers.AddComponent<FinanceHandler>();
+        handlers.AddComponent<CountryPageDetails>();
         handlers.AddComponent<StatsAgentPageHandler>();
         var settings = handlers.AddComponent<SettingsHandler>();
         handlers.AddComponent<ColourSchemeManager>();
@@ -65,6 +66,7 @@ public static class TavoLifeScene
     private static void AddCarriers(Scene scene)
     {
         scene.CreateObject("CountryHandler").AddComponent<CountryHandler>();
+        scene.CreateObject("WarHandler").AddComponent<WarHandler>();
         scene.CreateObject("CustomCharacterHandler").AddComponent<CustomCharacterHandler>();
         scene.CreateObject("GenerationModeMaster").AddComponent<GenerationModeMaster>();
         scene.CreateObject("AdTracker").AddComponent<AdTracker>();
@@ -110,9 +112,14 @@ public static class TavoLifeScene
         handlers.AddComponent<CarHandler>();
         handlers.AddComponent<CarEvents>();
         handlers.AddComponent<DrivingHandler>();
+        handlers.AddComponent<CarPageHandler>();
+        handlers.AddComponent<CurrentCarChecker>();
         handlers.AddComponent<DebtHandler>();
         handlers.AddComponent<HolidayHandler>();
         handlers.AddComponent<PetsManager>();
+        handlers.AddComponent<LuxuryPageHandler>();
+        handlers.AddComponent<AvailablePetsPage>();
+        handlers.AddComponent<CurrentPetHandler>();
         handlers.AddComponent<LeisureHandler>();
         handlers.AddComponent<LotteryHandler>();
         handlers.AddComponent<RealEstateDashboard>();
@@ -139,7 +146,6 @@ public static class TavoLifeScene
         handlers.AddComponent<MilitaryHandler>();
         handlers.AddComponent<JobEvents>();
         handlers.AddComponent<DisasterHandler>();
-        handlers.AddComponent<WarHandler>();
         handlers.AddComponent<EmigrationHandler>();
     }
 }

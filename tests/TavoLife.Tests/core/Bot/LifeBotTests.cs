@@ -94,9 +94,10 @@ public class LifeBotTests
         AddOldAgeAndChildren(game);
         var bot = new LifeBot(game, continueAsChildChance: 0.75f);
 
-        var lives = bot.Play(8).ToList();
+        // Enough lives that two hand-overs in a row come up whatever other features draw.
+        var lives = bot.Play(12).ToList();
 
-        Assert.Equal(8, lives.Count);
+        Assert.Equal(12, lives.Count);
         Assert.All(lives, l => Assert.Null(l.Failure));
         Assert.Contains(lives, l => l.ContinuedAsChild);
         Assert.Contains(lives, l => l.Generation >= 3);
@@ -104,6 +105,6 @@ public class LifeBotTests
         for (var i = 1; i < lives.Count; i++)
             Assert.Equal(lives[i - 1].ContinuedAsChild ? lives[i - 1].Generation + 1 : 1, lives[i].Generation);
         // Going on as a child after the last life starts one life more, which is not lived.
-        Assert.Equal(lives[^1].ContinuedAsChild ? 9 : 8, game.LivesStarted);
+        Assert.Equal(lives[^1].ContinuedAsChild ? 13 : 12, game.LivesStarted);
     }
 }
