@@ -176,4 +176,18 @@ public class RoadTests
         Assert.Contains(road.throwables, t => t.heavy);
         Assert.All(road.throwables, t => Assert.True(t.minInjuries <= t.maxInjuries, t.itemName));
     }
+
+    [Fact]
+    public void A_missing_or_empty_throwable_list_stops_the_start_naming_the_file()
+    {
+        var road = CarScene.Quiet().Road();
+        road.throwableItemXML = "possessions/noThrowables.xml";
+        Assert.Contains("possessions/noThrowables.xml", Assert.Throws<AssetException>(road.LoadThrowables).Message);
+
+        var empty = Path.Combine(Path.GetTempPath(), "tavolife-tests", Guid.NewGuid().ToString("N") + ".xml");
+        Directory.CreateDirectory(Path.GetDirectoryName(empty)!);
+        File.WriteAllText(empty, "<throwableItems></throwableItems>");
+        road.throwableItemXML = empty;
+        Assert.Contains(empty, Assert.Throws<AssetException>(road.LoadThrowables).Message);
+    }
 }
