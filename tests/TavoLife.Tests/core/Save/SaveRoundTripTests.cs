@@ -192,6 +192,34 @@ public class SaveRoundTripTests
     }
 
     [Fact]
+    public void Three_loads_leave_exactly_the_saved_lifes_persons_in_the_scene()
+    {
+        var scene = SavedFamily.StartedScene();
+        SavedFamily.Build(scene);
+        var you = scene.Get<You>();
+        var saved = SavedFamily.Describe(you);
+        PressSave(scene);
+        scene.Modals.HideAll();
+        // The parents the life started with and a stranger met after the save are not in the file.
+        SavedFamily.Relative(scene, "Rafa", "Ortiz", "Male", 30);
+        scene.Tick();
+
+        for (var i = 0; i < 3; i++)
+        {
+            PressLoad(scene);
+            scene.Tick();
+            Assert.Null(scene.Modals.Top);
+            AgeYears(scene, 2);
+        }
+        PressLoad(scene);
+        scene.Tick();
+
+        string[] expected = [you.fullName!, "Henrik Aalto", "Maria Aalto", "Liisa Aalto", "Ines Moreau", "Tomas Aalto", "Ella Aalto", "Oskar Aalto", "Jade Roux"];
+        Assert.Equal(expected.Order(), scene.Persons().Select(p => p.fullName!).Order());
+        SavedFamily.AssertSameLife(saved, SavedFamily.Describe(you));
+    }
+
+    [Fact]
     public void A_family_linked_three_thousand_deep_saves_and_loads()
     {
         var scene = SavedFamily.StartedScene();
