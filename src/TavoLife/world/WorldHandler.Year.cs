@@ -15,9 +15,11 @@ public sealed partial class WorldHandler
 
         // Everyone present now gets this year; a person made during the pass (a new chief
         // executive, a stranger of an event) is first visited next year.
-        // PERF: the scene is walked once for the snapshot; nothing inside the loop walks it again,
-        // so the pass grows with the number of persons and no faster.
-        var persons = Scene.All<Person>().ToArray();
+        // PERF: the snapshot comes from the scene's list of persons into a list kept from year to
+        // year; nothing inside the loop walks the scene again, so the pass grows with the number
+        // of persons and no faster.
+        var persons = inPass ? [] : passPersons;
+        Scene.CopyAll(persons);
         GatherPlayerChildren();
         inPass = true;
         try
@@ -34,6 +36,7 @@ public sealed partial class WorldHandler
         {
             inPass = false;
             playerChildren.Clear();
+            persons.Clear();
         }
 
         Pets?.PetsAging();
