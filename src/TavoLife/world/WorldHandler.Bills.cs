@@ -18,15 +18,17 @@ public sealed partial class WorldHandler
     public void updateBills(BasePerson person)
     {
         FindHandlers();
-        var detail = person.outgoingsDetail;
-        detail.Clear();
+        person.ClearOutgoings();
+        var detail = person.outgoingCharges;
         long monthly = 0;
 
-        // One line of the detail for each charge, with the amount as the finance page shows it.
-        void Charge(string caption, long amount)
+        // One charge of the detail for each kind; the finance page writes its line when shown.
+        void Charge(string caption, long amount) => Add(new OutgoingCharge(caption, amount));
+
+        void Add(OutgoingCharge charge)
         {
-            monthly += amount;
-            detail.Add(caption + Fmt.N0(amount));
+            monthly += charge.Amount;
+            detail.Add(charge);
         }
 
         if (!person.unemployed)
@@ -56,10 +58,8 @@ public sealed partial class WorldHandler
         }
         if (childrenAtHome > 0)
         {
-            int childCosts = 200 * childrenAtHome;
-            monthly += childCosts;
             string words = childrenAtHome == 1 ? " Child Living With You: " : " Children Living With You: ";
-            detail.Add(Fmt.Int(childrenAtHome) + words + Fmt.N0(childCosts));
+            Add(new OutgoingCharge("", 200L * childrenAtHome, childrenAtHome, words, GroupCount: false));
         }
 
         if (person.university && person.inEducation)
@@ -74,7 +74,7 @@ public sealed partial class WorldHandler
         monthly += HomeCosts(person, detail);
 
         if (person.cars.Count > 0)
-            Charge("Cost for " + Fmt.N0(person.cars.Count) + " vehicles: ", DrawEach(person.cars.Count, 200, 299));
+            Add(new OutgoingCharge("Cost for ", DrawEach(person.cars.Count, 200, 299), person.cars.Count, " vehicles: "));
 
         if (person.IsPlayer)
         {
@@ -90,7 +90,7 @@ public sealed partial class WorldHandler
         }
 
         if (person.ownedPets.Count > 0)
-            Charge("Cost for " + Fmt.N0(person.ownedPets.Count) + " pets: ", DrawEach(person.ownedPets.Count, 100, 199));
+            Add(new OutgoingCharge("Cost for ", DrawEach(person.ownedPets.Count, 100, 199), person.ownedPets.Count, " pets: "));
 
         person.monthlyOutgoings = ClampToInt(monthly);
         person.bankBalance -= 12L * person.monthlyOutgoings;
@@ -106,7 +106,7 @@ public sealed partial class WorldHandler
     }
 
     /// <summary>Every home's bills, tax and mortgage, one line for them all.</summary>
-    private long HomeCosts(BasePerson person, List<string> detail)
+    private long HomeCosts(BasePerson person, List<OutgoingCharge> detail)
     {
         if (person.houses.Count == 0)
             return 0;
@@ -122,7 +122,7 @@ public sealed partial class WorldHandler
                 property += mortgage.monthlyAmount + (long)mortgage.monthlyAmount * mortgage.interestRate / 100;
             }
         }
-        detail.Add("Property Costs: " + Fmt.N0(property));
+        detail.Add(new OutgoingCharge("Property Costs: ", property));
         return property;
     }
 
