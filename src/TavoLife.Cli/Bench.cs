@@ -102,9 +102,8 @@ internal static class Bench
             scene.Tick();
             Press(scene);
             var before = GC.GetAllocatedBytesForCurrentThread();
-            times.Add(Press(scene));
+            times.Add(Press(scene, gc));
             bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
-            gc.Poll();
         }
         var at = $"Age press at {o.TargetAge + 1}";
         rows.Add((at, $"p50 {Ms(Median(times))}, p99 {Ms(Percentile(times, 0.99))}, max {Ms(times.Max())} ({Fmt.Int(o.Presses)} presses)"));
@@ -112,14 +111,19 @@ internal static class Bench
         rows.Add((at + ", collections", gc.Summary()));
     }
 
-    /// <summary>One press of Age with its first frame, in milliseconds; the dialogs it opens are closed unanswered.</summary>
-    internal static double Press(Scene scene)
+    /// <summary>
+    /// One press of Age with its first frame, in milliseconds, its collections told to the watch;
+    /// the dialogs it opens are closed unanswered.
+    /// </summary>
+    internal static double Press(Scene scene, GcWatch? gc = null)
     {
         var age = scene.Get<AgeHandler>().ageButton;
+        gc?.Begin();
         var start = Stopwatch.GetTimestamp();
         age.Click();
         scene.Tick();
         var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        gc?.End();
         scene.Modals.HideAll();
         return ms;
     }

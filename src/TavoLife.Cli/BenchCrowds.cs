@@ -43,22 +43,22 @@ internal static class BenchCrowds
         var player = scene.Get<You>();
         var times = new List<double>();
         long alive = 0;
+        // Twice, so the crowd is as old to the collector as the persons of a long game are.
         GC.Collect();
-        GcWatch? gc = null;
+        GC.Collect();
+        var gc = new GcWatch();
         for (var year = 0; year < WarmPresses + timed; year++)
         {
             player.health = 100;
             player.illnesses.Clear();
-            if (year == WarmPresses)
-                gc = new GcWatch();
+            var timedYear = year >= WarmPresses;
             var count = strangers.Count(s => s.alive);
-            var ms = Bench.Press(scene);
-            gc?.Poll();
-            if (year < WarmPresses)
+            var ms = Bench.Press(scene, timedYear ? gc : null);
+            if (!timedYear)
                 continue;
             times.Add(ms);
             alive += count;
         }
-        return (times, Math.Max(1, alive), gc!.Summary());
+        return (times, Math.Max(1, alive), gc.Summary());
     }
 }

@@ -1,38 +1,42 @@
 namespace TavoLife.Cli;
 
 /// <summary>
-/// The collections that ran between its start and now, and the longest pause among those it saw.
-/// The runtime tells only the last collection of each kind, so <see cref="Poll"/> after every
-/// timed step catches all of them unless two of one kind fall into one step.
+/// The collections that ran inside the timed steps (between <see cref="Begin"/> and
+/// <see cref="End"/>), their total pause and the longest pause among them. The runtime tells only
+/// the last collection of each kind, so the longest is missed only when two of one kind fall into
+/// one step.
 /// </summary>
 internal sealed class GcWatch
 {
     private static readonly GCKind[] Kinds = [GCKind.Ephemeral, GCKind.FullBlocking, GCKind.Background];
 
-    private readonly int[] startCounts = new int[3];
-    private readonly long[] lastIndex = new long[3];
-    private readonly TimeSpan startPause;
-
-    public GcWatch()
-    {
-        for (var g = 0; g < 3; g++)
-        {
-            startCounts[g] = GC.CollectionCount(g);
-            lastIndex[g] = GC.GetGCMemoryInfo(Kinds[g]).Index;
-        }
-        startPause = GC.GetTotalPauseDuration();
-    }
+    private readonly int[] counts = new int[3];
+    private readonly int[] beginCounts = new int[3];
+    private readonly long[] beginIndex = new long[3];
+    private TimeSpan beginPause;
+    private TimeSpan paused;
 
     public TimeSpan Longest { get; private set; }
 
-    public void Poll()
+    public void Begin()
     {
-        for (var k = 0; k < Kinds.Length; k++)
+        for (var g = 0; g < 3; g++)
         {
-            var info = GC.GetGCMemoryInfo(Kinds[k]);
-            if (info.Index == lastIndex[k])
+            beginCounts[g] = GC.CollectionCount(g);
+            beginIndex[g] = GC.GetGCMemoryInfo(Kinds[g]).Index;
+        }
+        beginPause = GC.GetTotalPauseDuration();
+    }
+
+    public void End()
+    {
+        paused += GC.GetTotalPauseDuration() - beginPause;
+        for (var g = 0; g < 3; g++)
+        {
+            counts[g] += GC.CollectionCount(g) - beginCounts[g];
+            var info = GC.GetGCMemoryInfo(Kinds[g]);
+            if (info.Index == beginIndex[g])
                 continue;
-            lastIndex[k] = info.Index;
             foreach (var pause in info.PauseDurations)
             {
                 if (pause > Longest)
@@ -42,10 +46,6 @@ internal sealed class GcWatch
     }
 
     /// <summary>"gen0/gen1/gen2 collections, total pause, longest pause".</summary>
-    public string Summary()
-    {
-        Poll();
-        var counts = string.Join("/", Enumerable.Range(0, 3).Select(g => (GC.CollectionCount(g) - startCounts[g]).ToString(System.Globalization.CultureInfo.InvariantCulture)));
-        return $"{counts} collections (gen0/1/2), {BenchStats.Ms(GC.GetTotalPauseDuration() - startPause)} paused, longest {BenchStats.Ms(Longest)}";
-    }
+    public string Summary() =>
+        $"{string.Join("/", counts)} collections (gen0/1/2), {BenchStats.Ms(paused)} paused, longest {BenchStats.Ms(Longest)}";
 }

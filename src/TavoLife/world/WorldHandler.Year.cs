@@ -29,7 +29,8 @@ public sealed partial class WorldHandler
                 if (!person.alive || person.GameObject.Destroyed)
                     continue;
                 visitObserver?.Invoke(person);
-                updatePerson(person);
+                // Nobody reads another person's outgoings line by line.
+                updatePerson(person, keepOutgoings: person.IsPlayer);
             }
         }
         finally
@@ -53,7 +54,7 @@ public sealed partial class WorldHandler
     }
 
     /// <summary>One person's year, in a fixed order; a death ends it.</summary>
-    public void updatePerson(Person person)
+    public void updatePerson(Person person, bool keepOutgoings = true)
     {
         updateAge(person);
         updateHealth(person);
@@ -61,7 +62,7 @@ public sealed partial class WorldHandler
             return;
         updateEducation(person);
         updateRelationships(person);
-        updateBills(person);
+        updateBills(person, keepOutgoings);
         updateWork(person);
         updateNetWorth(person);
     }

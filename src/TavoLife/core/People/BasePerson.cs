@@ -107,22 +107,8 @@ public partial class BasePerson : Component
     public int monthlyOutgoings;
     public long netWorth;
 
-    /// <summary>
-    /// The charges of the last bills. PERF: every person's bills are summed each year, but their
-    /// lines are written only when someone reads <see cref="outgoingsDetail"/>.
-    /// </summary>
-    public readonly List<OutgoingCharge> outgoingCharges = [];
-    private List<string>? outgoingsLines;
-
     /// <summary>One line per monthly outgoing.</summary>
-    public List<string> outgoingsDetail => outgoingsLines ??= outgoingCharges.ConvertAll(c => c.Line());
-
-    /// <summary>Forgets the last bills' charges and their lines.</summary>
-    public void ClearOutgoings()
-    {
-        outgoingCharges.Clear();
-        outgoingsLines = null;
-    }
+    public List<string> outgoingsDetail = [];
 
     // Property
     public List<HouseHandler.House> houses = [];
