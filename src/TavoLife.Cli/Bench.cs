@@ -95,37 +95,47 @@ internal static class Bench
         var times = new List<double>();
         var bytes = new List<double>();
         var gc = new GcWatch();
+        var steps = new StepWatch(scene);
         for (var i = 0; i < o.Presses; i++)
         {
             save.Load();
             scene.Modals.HideAll();
             scene.Tick();
             Press(scene);
-            var before = GC.GetAllocatedBytesForCurrentThread();
-            times.Add(Press(scene, gc));
-            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
+            steps.Begin();
+            var (ms, allocated) = PressCounted(scene, gc);
+            steps.End();
+            times.Add(ms);
+            bytes.Add(allocated);
         }
         var at = $"Age press at {o.TargetAge + 1}";
         rows.Add((at, $"p50 {Ms(Median(times))}, p99 {Ms(Percentile(times, 0.99))}, max {Ms(times.Max())} ({Fmt.Int(o.Presses)} presses)"));
         rows.Add((at + ", allocated", $"median {Bytes(Median(bytes))}, mean {Bytes(bytes.Average())}, max {Bytes(bytes.Max())} a press"));
         rows.Add((at + ", collections", gc.Summary()));
+        foreach (var step in steps.Costliest(o.Presses, 4))
+            rows.Add((at + ", costly step", step));
     }
 
     /// <summary>
     /// One press of Age with its first frame, in milliseconds, its collections told to the watch;
     /// the dialogs it opens are closed unanswered.
     /// </summary>
-    internal static double Press(Scene scene, GcWatch? gc = null)
+    internal static double Press(Scene scene, GcWatch? gc = null) => PressCounted(scene, gc).Ms;
+
+    /// <summary><see cref="Press"/> with the bytes it allocated.</summary>
+    private static (double Ms, long Bytes) PressCounted(Scene scene, GcWatch? gc)
     {
         var age = scene.Get<AgeHandler>().ageButton;
         gc?.Begin();
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
         var start = Stopwatch.GetTimestamp();
         age.Click();
         scene.Tick();
         var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
         gc?.End();
         scene.Modals.HideAll();
-        return ms;
+        return (ms, bytes);
     }
 
     private static double Time(Action action)
