@@ -23,6 +23,16 @@ public class SaveRoundTripTests
     }
 
     [Fact]
+    public async Task Warming_the_encoder_on_a_sample_of_every_record_kind_ends_without_a_fault()
+    {
+        var sample = TavoLife.Core.Save.SaveSample.Of<TavoLife.Core.Save.SaveFormat>();
+        Assert.NotNull(sample.youData);
+        Assert.Single(sample.eventList!);
+
+        await TavoLife.Core.Save.SaveFile.WarmUp();
+    }
+
+    [Fact]
     public void A_saved_family_has_the_same_links_after_loading_into_a_new_life()
     {
         var first = SavedFamily.StartedScene();
