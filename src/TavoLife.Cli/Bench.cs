@@ -15,6 +15,7 @@ namespace TavoLife.Cli;
 internal static class Bench
 {
     private const int Attempts = 25;
+    private const int SettlePauseMs = 250;
 
     public static int Run(string[] args)
     {
@@ -94,6 +95,13 @@ internal static class Bench
         save.Save();
         var times = new List<double>();
         var bytes = new List<double>();
+        Settle(() =>
+        {
+            save.Load();
+            scene.Modals.HideAll();
+            scene.Tick();
+            Press(scene);
+        });
         var gc = new GcWatch();
         var steps = new StepWatch(scene);
         for (var i = 0; i < o.Presses; i++)
@@ -114,6 +122,19 @@ internal static class Bench
         rows.Add((at + ", collections", gc.Summary()));
         foreach (var step in steps.Costliest(o.Presses, 4))
             rows.Add((at + ", costly step", step));
+    }
+
+    /// <summary>
+    /// The runtime compiles busy code a second time, better, only once no new code has been
+    /// compiled for a moment; a pause, a few presses and another pause let that happen before the
+    /// timing starts, so a short run is timed as a long game runs.
+    /// </summary>
+    internal static void Settle(Action press)
+    {
+        Thread.Sleep(SettlePauseMs);
+        for (var i = 0; i < 3; i++)
+            press();
+        Thread.Sleep(SettlePauseMs);
     }
 
     /// <summary>

@@ -47,18 +47,23 @@ internal static class BenchCrowds
         GC.Collect();
         GC.Collect();
         var gc = new GcWatch();
-        for (var year = 0; year < WarmPresses + timed; year++)
+        for (var year = 0; year < WarmPresses; year++)
+            Year(timedYear: false);
+        Bench.Settle(() => Year(timedYear: false));
+        for (var year = 0; year < timed; year++)
+            Year(timedYear: true);
+        return (times, Math.Max(1, alive), gc.Summary());
+
+        void Year(bool timedYear)
         {
             player.health = 100;
             player.illnesses.Clear();
-            var timedYear = year >= WarmPresses;
             var count = strangers.Count(s => s.alive);
             var ms = Bench.Press(scene, timedYear ? gc : null);
             if (!timedYear)
-                continue;
+                return;
             times.Add(ms);
             alive += count;
         }
-        return (times, Math.Max(1, alive), gc.Summary());
     }
 }
