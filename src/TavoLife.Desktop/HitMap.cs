@@ -63,6 +63,21 @@ public sealed class HitMap
         return null;
     }
 
+    /// <summary>A row of the named list as drawn in the last frame, when a click on its centre would reach it.</summary>
+    public Hit? FindRow(string listName, int row)
+    {
+        for (int i = previous.Count - 1; i >= 0; i--)
+        {
+            var h = previous[i];
+            if (h.Kind != HitKind.Click || h.Part != row || h.Owner is not TavoLife.Engine.UI.ListView { Name: var name } || name != listName)
+                continue;
+            var (owner, part) = ClickTarget(Centre(h.Rect));
+            if (ReferenceEquals(owner, h.Owner) && part == h.Part)
+                return h;
+        }
+        return null;
+    }
+
     /// <summary>Captions a click could reach now, for a script's failure message.</summary>
     public IEnumerable<string> ReachableCaptions() =>
         previous.Where(h => h.Kind == HitKind.Click && h.Caption.Length > 0 && FindCaption(h.Caption) is not null)

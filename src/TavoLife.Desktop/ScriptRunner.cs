@@ -5,7 +5,8 @@ namespace TavoLife.Desktop;
 /// <summary>
 /// Plays a list of actions, one a line, through the same input path as the mouse: a click is
 /// aimed at the centre of the last drawn rectangle with that caption; "scroll N" turns the wheel
-/// N notches down (negative: up) over the middle of the window. Used by the CI smoke and
+/// N notches down (negative: up) over the middle of the window; "select LIST N" clicks row N
+/// (from 0) of the list named LIST, whatever its rows say. Used by the CI smoke and
 /// for looking at the game without a person.
 /// </summary>
 public sealed class ScriptRunner
@@ -90,6 +91,9 @@ public sealed class ScriptRunner
             case "dismiss":
                 Dismiss(host, line);
                 break;
+            case "select":
+                Select(host, line, argument);
+                break;
             case "type":
                 if (!host.HasFocusedInput)
                 {
@@ -171,6 +175,27 @@ public sealed class ScriptRunner
             var seen = string.Join(", ", host.Hits.ReachableCaptions().Select(c => "'" + c + "'"));
             Fail(host, $"line {line}: click: nothing clickable called '{caption}' after {ClickPatience} frames; clickable now: {(seen.Length == 0 ? "nothing" : seen)}");
         }
+    }
+
+    // Rows drawn from this year's markets change with every draw, so a script names the list and a row number.
+    private void Select(IScriptHost host, int line, string argument)
+    {
+        var space = argument.LastIndexOf(' ');
+        if (space < 0 || !int.TryParse(argument[(space + 1)..], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var row) || row < 0)
+        {
+            Fail(host, $"line {line}: select: expected a list name and a row number, got '{argument}'");
+            return;
+        }
+        var list = argument[..space].Trim();
+        if (host.Hits.FindRow(list, row) is { } hit)
+        {
+            host.Input.InjectClick(HitMap.Centre(hit.Rect));
+            tries = 0;
+            Advance(1);
+            return;
+        }
+        if (++tries > ClickPatience)
+            Fail(host, $"line {line}: select: the list '{list}' shows no row {row} that a click could reach after {ClickPatience} frames");
     }
 
     /// <summary>

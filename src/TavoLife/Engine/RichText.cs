@@ -32,6 +32,10 @@ public static class RichText
     /// <summary>Wraps text the player typed so that no '&lt;' in it ever restyles the log.</summary>
     public static string NoParse(string typed) => "<noparse>" + typed.Replace("</noparse>", "</ noparse>", StringComparison.OrdinalIgnoreCase) + "</noparse>";
 
+    /// <summary>A name as it goes into rich text: wrapped only when it holds a '&lt;', so plain names read as they are.</summary>
+    public static string Name(string? name) =>
+        name is null ? "" : name.Contains('<', StringComparison.Ordinal) ? NoParse(name) : name;
+
     public static List<TextRun> Parse(string text)
     {
         var runs = new List<TextRun>();

@@ -151,7 +151,5 @@ public sealed partial class BiographyGenerator : Component
     /// <summary>The way on as a child is offered only while a child lives.</summary>
     public void GenerationModeCriteria() => continueAsChildButton.Active = player!.children.Count > 0 && kidsStillAlive > 0;
 
-    /// <summary>A name as it goes into rich text: a typed "&lt;" is shown, never taken as a tag.</summary>
-    private static string Named(string? name) =>
-        name is null ? "" : name.Contains('<', StringComparison.Ordinal) ? RichText.NoParse(name) : name;
+    private static string Named(string? name) => RichText.Name(name);
 }

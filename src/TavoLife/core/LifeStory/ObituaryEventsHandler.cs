@@ -36,7 +36,7 @@ public sealed class ObituaryEventsHandler : Component
         var name = Scene.Player()?.GetFirstName() ?? "";
         var entry = new ObituaryEvent
         {
-            EventDescription = (name.Contains('<', StringComparison.Ordinal) ? RichText.NoParse(name) : name) + afterName,
+            EventDescription = RichText.Name(name) + afterName,
             yearOccurance = Scene.Get<YearHandler>().currentYear,
         };
         obituaryEvents.Add(entry);

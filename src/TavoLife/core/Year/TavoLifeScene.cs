@@ -1,4 +1,5 @@
 using TavoLife.Careers;
+using TavoLife.Core.Bot;
 using TavoLife.Engine;
 using TavoLife.Family;
 using TavoLife.HealthCrime;
@@ -30,6 +31,8 @@ public static class TavoLifeScene
 
         var hooks = new LifeHooks();
         scene.Register(hooks);
+        scene.Register(new StepTrace(scene));
+        scene.Register(new BotHints());
         AddCarriers(scene);
 
         var handlers = scene.CreateObject("Handlers");
@@ -40,6 +43,7 @@ public static class TavoLifeScene
         // The stats and finance pages are sections of the personal page; the stats panel sits above every page.
         handlers.AddComponent<StatsPageHandler>();
         handlers.AddComponent<FinanceHandler>();
+        handlers.AddComponent<CountryPageDetails>();
         handlers.AddComponent<StatsAgentPageHandler>();
         var settings = handlers.AddComponent<SettingsHandler>();
         handlers.AddComponent<ColourSchemeManager>();
@@ -65,6 +69,7 @@ public static class TavoLifeScene
     private static void AddCarriers(Scene scene)
     {
         scene.CreateObject("CountryHandler").AddComponent<CountryHandler>();
+        scene.CreateObject("WarHandler").AddComponent<WarHandler>();
         scene.CreateObject("CustomCharacterHandler").AddComponent<CustomCharacterHandler>();
         scene.CreateObject("GenerationModeMaster").AddComponent<GenerationModeMaster>();
         scene.CreateObject("AdTracker").AddComponent<AdTracker>();
@@ -102,6 +107,10 @@ public static class TavoLifeScene
     {
         handlers.AddComponent<WorldHandler>();
         handlers.AddComponent<JobsHandler>();
+        // The work page's sections, top to bottom: the market, the held job, the history.
+        handlers.AddComponent<JobPageHandler>();
+        handlers.AddComponent<CurrentJobHandler>();
+        handlers.AddComponent<JobHistoryPage>();
         handlers.AddComponent<EducationHandler>();
 
         handlers.AddComponent<HouseHandler>();
@@ -110,9 +119,14 @@ public static class TavoLifeScene
         handlers.AddComponent<CarHandler>();
         handlers.AddComponent<CarEvents>();
         handlers.AddComponent<DrivingHandler>();
+        handlers.AddComponent<CarPageHandler>();
+        handlers.AddComponent<CurrentCarChecker>();
         handlers.AddComponent<DebtHandler>();
         handlers.AddComponent<HolidayHandler>();
         handlers.AddComponent<PetsManager>();
+        handlers.AddComponent<LuxuryPageHandler>();
+        handlers.AddComponent<AvailablePetsPage>();
+        handlers.AddComponent<CurrentPetHandler>();
         handlers.AddComponent<LeisureHandler>();
         handlers.AddComponent<LotteryHandler>();
         handlers.AddComponent<RealEstateDashboard>();
@@ -139,7 +153,6 @@ public static class TavoLifeScene
         handlers.AddComponent<MilitaryHandler>();
         handlers.AddComponent<JobEvents>();
         handlers.AddComponent<DisasterHandler>();
-        handlers.AddComponent<WarHandler>();
         handlers.AddComponent<EmigrationHandler>();
     }
 }
