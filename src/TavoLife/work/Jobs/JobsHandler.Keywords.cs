@@ -10,7 +10,17 @@ public sealed partial class JobsHandler
     {
         public bool HasSalary => SalaryBound > 0;
 
-        public bool Matches(string title) => Keywords.Any(k => title.Contains(k, StringComparison.Ordinal));
+        // PERF: plain loops, no closures: every built job of every market reads its title here,
+        // and a person changing jobs in the world's year builds a whole market.
+        public bool Matches(string title)
+        {
+            foreach (var k in Keywords)
+            {
+                if (title.Contains(k, StringComparison.Ordinal))
+                    return true;
+            }
+            return false;
+        }
     }
 
     private static readonly KeywordRow[] KeywordTable =
@@ -64,11 +74,26 @@ public sealed partial class JobsHandler
         return salary;
     }
 
-    public Job.Role GetJobRole(string keyword) =>
-        KeywordTable.LastOrDefault(r => r.Role.HasValue && r.Matches(keyword))?.Role ?? Job.Role.Non_Specific;
+    public Job.Role GetJobRole(string keyword)
+    {
+        for (var i = KeywordTable.Length - 1; i >= 0; i--)
+        {
+            var row = KeywordTable[i];
+            if (row.Role is { } role && row.Matches(keyword))
+                return role;
+        }
+        return Job.Role.Non_Specific;
+    }
 
-    public Job.jobRequirements GetRoleRequirements(string keyword) =>
-        KeywordTable.LastOrDefault(r => r.Matches(keyword))?.Requirement ?? Job.jobRequirements.None;
+    public Job.jobRequirements GetRoleRequirements(string keyword)
+    {
+        for (var i = KeywordTable.Length - 1; i >= 0; i--)
+        {
+            if (KeywordTable[i].Matches(keyword))
+                return KeywordTable[i].Requirement;
+        }
+        return Job.jobRequirements.None;
+    }
 
     public int getInternalRank(string keyword)
     {
