@@ -63,15 +63,28 @@ public sealed partial class JobsHandler
     ];
 
     /// <summary>The salary of a built title: each matching row draws, and the last draw stands; 0 with no match.</summary>
-    public int getSalary(string keyword)
+    public int getSalary(string keyword) => ReadTitle(keyword).Salary;
+
+    /// <summary>
+    /// The salary (drawn as <see cref="getSalary"/> draws it), role and requirement of a built
+    /// title in one walk of the table. PERF: a market reads thirty titles at a time.
+    /// </summary>
+    private (int Salary, Job.Role Role, Job.jobRequirements Requirement) ReadTitle(string title)
     {
         int salary = 0;
+        var role = Job.Role.Non_Specific;
+        var requirement = Job.jobRequirements.None;
         foreach (var row in KeywordTable)
         {
-            if (row.HasSalary && row.Matches(keyword))
+            if (!row.Matches(title))
+                continue;
+            if (row.HasSalary)
                 salary = Rng.Range(row.SalaryLowest, row.SalaryBound);
+            if (row.Role is { } r)
+                role = r;
+            requirement = row.Requirement;
         }
-        return salary;
+        return (salary, role, requirement);
     }
 
     public Job.Role GetJobRole(string keyword)
