@@ -38,6 +38,23 @@ public static class SaveFile
         return options;
     }
 
+    /// <summary>
+    /// Encodes and decodes a small save with one record of every kind on a pool thread, so the
+    /// encoder has built what it needs for each type before the first real save or load asks.
+    /// </summary>
+    public static Task WarmUp() => Task.Run(() =>
+    {
+        var bytes = Encode(SaveSample.Of<SaveFormat>());
+        try
+        {
+            Decode(bytes);
+        }
+        catch (InvalidDataException)
+        {
+            // The sample is no life the game could go on with; only the work of reading it counts.
+        }
+    });
+
     public static byte[] Encode(SaveFormat save) => JsonSerializer.SerializeToUtf8Bytes(save, Options);
 
     /// <summary>Decodes and checks a whole file; throws <see cref="InvalidDataException"/> with the reason when it is not a sound save.</summary>

@@ -155,7 +155,9 @@ public sealed class SaveHandler : Component
     {
         var you = Player;
         var youData = save.youData!;
-        DeepStack.Run(() => you.FromData(youData, null));
+        var rebuilt = new ProcessedPeople(Scene);
+        DeepStack.Run(() => you.FromData(youData, rebuilt));
+        RemovePersonsNotIn(rebuilt);
         events.LoadEventLog(save.eventList!);
         Scene.Get<LifeHooks>().OpenEventsPage();
         Scene.Get<ObituaryEventsHandler>().LoadObituaryEvents(save.obituaryEventList!);
@@ -187,6 +189,19 @@ public sealed class SaveHandler : Component
             events.GeneralAlert(
                 "Disclaimer",
                 "This save is from a different version of Velmora! \n\nWe don't expect this to cause any problems but it's always best to start a new life on a new version to make sure everything works the way it should!");
+        }
+    }
+
+    /// <summary>
+    /// The replaced life's persons that the saved life does not hold go: left in the scene they
+    /// would go on living their years beside the loaded family, one more family at every load.
+    /// </summary>
+    private void RemovePersonsNotIn(ProcessedPeople rebuilt)
+    {
+        foreach (var person in Scene.Persons().ToList())
+        {
+            if (!rebuilt.Holds(person))
+                Scene.Destroy(person.GameObject);
         }
     }
 
