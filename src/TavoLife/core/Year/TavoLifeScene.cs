@@ -141,6 +141,7 @@ public static class TavoLifeScene
         handlers.AddComponent<BandHandler>();
         handlers.AddComponent<ArtistHandler>();
         handlers.AddComponent<SocialMediaHandler>();
+        handlers.AddComponent<SocialMediaDashboard>();
         handlers.AddComponent<ArtistDashboardController>();
         handlers.AddComponent<MusicDashboardController>();
 
