@@ -214,9 +214,9 @@ public sealed partial class Ui
     {
         if (Input.Key(KeyboardKey.Backspace) && field.Text.Length > 0)
         {
+            // One character as the reader sees it goes: an emoji with its joiners, a letter with its accents.
             var t = field.Text;
-            int cut = t.Length >= 2 && char.IsLowSurrogate(t[^1]) ? 2 : 1;
-            field.Text = t[..^cut];
+            field.Text = InputField.Cut(t, InputField.Length(t) - 1);
         }
         if (Input.Chars.Count == 0)
             return;

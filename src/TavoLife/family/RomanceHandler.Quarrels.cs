@@ -33,7 +33,7 @@ public sealed partial class RomanceHandler
         partner.timesArgued++;
         p.relationshipStability -= 10;
         Log.GeneralAlert(":(", "You and your partner had an argument.");
-        Log.GenericEvent("\n" + partner.GetFirstName() + " and I had an argument because " + argumentReason + ".");
+        Log.GenericEvent("\n" + partner.ShownFirstName() + " and I had an argument because " + argumentReason + ".");
     }
 
     /// <summary>The partner ends it: a spouse files for divorce, anyone else breaks up.</summary>
@@ -66,8 +66,8 @@ public sealed partial class RomanceHandler
     {
         var p = Me;
         var partner = p.partner!;
-        Log.GeneralAlert("</3", partner.GetFirstName() + " filed for divorce.");
-        Log.GenericEvent("\n" + partner.GetFirstName() + " filed for divorce.");
+        Log.GeneralAlert("</3", partner.ShownFirstName() + " filed for divorce.");
+        Log.GenericEvent("\n" + partner.ShownFirstName() + " filed for divorce.");
         p.previousPartners.Add(partner);
         BGDivorce();
     }
@@ -81,7 +81,7 @@ public sealed partial class RomanceHandler
         if (draw is >= 3 and <= 5)
         {
             var half = p.bankBalance > 0 ? p.bankBalance / 2 : 0;
-            Log.GenericEvent("\n" + partner.GetFirstName() + " was entitled to " + Fmt.N0(half) + ".");
+            Log.GenericEvent("\n" + partner.ShownFirstName() + " was entitled to " + Fmt.N0(half) + ".");
             p.bankBalance -= half;
             partner.bankBalance += half;
         }

@@ -62,7 +62,7 @@ public sealed partial class CustomCharacterDashboard
     }
 
     /// <summary>A name field full to its limit says why it takes no more; any other typing clears an old refusal.</summary>
-    private void NoteNameLimit(string text) => message.Text = text.Length >= NameLimit ? NameLimitMessage : "";
+    private void NoteNameLimit(string text) => message.Text = InputField.Length(text) >= NameLimit ? NameLimitMessage : "";
 
     /// <summary>Opening the extras turns achievement reports off, for this life and the next ones, until they are closed.</summary>
     public void OpenCCExtas()

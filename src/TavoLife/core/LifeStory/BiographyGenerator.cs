@@ -153,5 +153,5 @@ public sealed partial class BiographyGenerator : Component
 
     /// <summary>A name as it goes into rich text: a typed "&lt;" is shown, never taken as a tag.</summary>
     private static string Named(string? name) =>
-        name is null ? "" : name.Contains('<', StringComparison.Ordinal) ? RichText.NoParse(name) : name;
+        RichText.NoParse(name);
 }
