@@ -104,6 +104,24 @@ public class MenuHandlerTests
     }
 
     [Fact]
+    public void The_clear_button_under_the_log_empties_its_pages_and_keeps_the_plain_lines()
+    {
+        var scene = TestGame.Started();
+        var events = scene.Get<TavoLife.Core.EventHandler>();
+        scene.Modals.HideAll();
+        events.eventsScroll.Offset = 300;
+        var lines = events.eventLog.Count;
+        Assert.NotEmpty(events.EventLogTextObjects);
+
+        Assert.True(events.EventsPage.Button("Clear Log").Click());
+
+        Assert.Empty(events.EventLogTextObjects);
+        Assert.Equal((0, 0f, lines), (events.section, events.eventsScroll.Offset, events.eventLog.Count));
+        events.GenericEvent("After.");
+        Assert.Equal("Page 0", Assert.Single(events.EventLogTextObjects).Name);
+    }
+
+    [Fact]
     public void A_page_refreshes_each_time_it_becomes_visible_and_not_while_it_stays_shown()
     {
         var scene = TestGame.Started();
