@@ -63,6 +63,17 @@ public sealed class HitMap
         return null;
     }
 
+    /// <summary>Whether a click could reach this widget now: it was drawn and nothing covers its centre.</summary>
+    public bool Reachable(object owner)
+    {
+        foreach (var h in previous)
+        {
+            if (h.Kind == HitKind.Click && ReferenceEquals(h.Owner, owner) && ReferenceEquals(ClickTarget(Centre(h.Rect)).Owner, owner))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>Captions a click could reach now, for a script's failure message.</summary>
     public IEnumerable<string> ReachableCaptions() =>
         previous.Where(h => h.Kind == HitKind.Click && h.Caption.Length > 0 && FindCaption(h.Caption) is not null)

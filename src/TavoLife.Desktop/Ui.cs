@@ -108,10 +108,8 @@ public sealed partial class Ui
             if (!page.Children.Any(c => c.Active))
                 DrawEmptyPage(pageRect);
         }
-        foreach (var d in screen.Dashboards)
+        foreach (var d in screen.DashboardsOnTop())
         {
-            if (!d.Visible)
-                continue;
             // A dashboard covers the whole page, so the page never shows through below a short one.
             var r = pageRect;
             AddHit(new Hit(d, -1, r, HitKind.Block));

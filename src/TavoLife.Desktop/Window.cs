@@ -152,7 +152,11 @@ public sealed class Window : IScriptHost
 
     private bool closeRefused;
 
-    /// <summary>Space or Enter presses the visible page's Age button while no dialog is open.</summary>
+    /// <summary>
+    /// Space or Enter presses the visible page's Age button while no dialog is open, and only
+    /// when that button is what the player sees: an advert or a dashboard over it keeps the life
+    /// from ageing unseen.
+    /// </summary>
     private void PressAgeFromKeyboard()
     {
         bool enter = input.Key(KeyboardKey.Enter) || input.Key(KeyboardKey.KpEnter);
@@ -167,7 +171,8 @@ public sealed class Window : IScriptHost
             return;
         if (!input.Key(KeyboardKey.Space) && !enter)
             return;
-        screen.VisiblePage?.Find<Engine.UI.Button>("AgeButton")?.Click();
+        if (screen.PageUncovered && screen.VisiblePage?.Find<Engine.UI.Button>("AgeButton") is { } age && hits.Reachable(age))
+            age.Click();
     }
 
     /// <summary>Screenshots are read from the frame just drawn, before it is shown.</summary>

@@ -45,10 +45,15 @@ public sealed class Panel : Widget
         return widget;
     }
 
+    /// <summary>Told at every showing, also of a panel already shown: the screen brings it to the top.</summary>
+    internal Action? OnRaise { get; set; }
+
     /// <summary>Shows or hides the panel, running its refresh each time it becomes visible.</summary>
     public void SetVisible(bool visible)
     {
         Active = visible;
+        if (visible)
+            OnRaise?.Invoke();
         if (visible == shown)
             return;
         shown = visible;
