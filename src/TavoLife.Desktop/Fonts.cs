@@ -50,37 +50,54 @@ public sealed class Fonts : IDisposable
         for (int g = 0; g < font.GlyphCount; g++)
         {
             var glyph = font.Glyphs[g];
-            float advance = glyph.AdvanceX != 0 ? glyph.AdvanceX : font.Recs[g].Width;
+            // A combining mark takes no room: it sits over the letter before it.
+            float advance = glyph.AdvanceX != 0 || IsMark(glyph.Value) ? glyph.AdvanceX : font.Recs[g].Width;
             map[glyph.Value] = advance;
         }
         return map;
     }
 
     /// <summary>
-    /// Every codepoint the game can show: ASCII, Latin-1, Latin Extended-A and B, Greek, Latin
-    /// Extended Additional (Vietnamese), punctuation, currency and the symbols log lines use.
+    /// Every codepoint the game can show, first to last, both ends included: ASCII, Latin-1,
+    /// Latin Extended-A and B, the IPA letters, spacing modifiers and combining marks (faces such
+    /// as "( \u0361\u00B0 \u035C\u0296 \u0361\u00B0)"), Greek, Latin Extended Additional
+    /// (Vietnamese), punctuation, currency and the symbols log lines use.
     /// </summary>
+    public static readonly (int First, int Last)[] Ranges =
+    [
+        (0x20, 0x7E),
+        (0xA0, 0x24F),
+        (0x250, 0x2AF),
+        (0x2B0, 0x2FF),
+        (0x300, 0x36F),
+        (0x370, 0x3FF),
+        (0x1E00, 0x1EFF),
+        (0x2000, 0x204F),
+        (0x2051, 0x206F),
+        (0x20A0, 0x20CF),
+        (0x2100, 0x215F),
+        (0x2190, 0x21FF),
+        (0x2200, 0x22FF),
+        (0x25A0, 0x25FF),
+        (0x2600, 0x26FF),
+        (0x2700, 0x27BF),
+    ];
+
+    /// <summary>Whether the faces are loaded with this codepoint.</summary>
+    public static bool Covers(int codepoint) => Array.Exists(Ranges, r => codepoint >= r.First && codepoint <= r.Last);
+
+    /// <summary>A combining mark, drawn over the letter before it rather than beside it.</summary>
+    public static bool IsMark(int codepoint) =>
+        System.Globalization.CharUnicodeInfo.GetUnicodeCategory(codepoint) is System.Globalization.UnicodeCategory.NonSpacingMark or System.Globalization.UnicodeCategory.EnclosingMark;
+
     private static int[] Codepoints()
     {
         var list = new List<int>();
-        void AddRange(int from, int to)
+        foreach (var (first, last) in Ranges)
         {
-            for (int c = from; c <= to; c++)
+            for (int c = first; c <= last; c++)
                 list.Add(c);
         }
-        AddRange(0x20, 0x7E);
-        AddRange(0xA0, 0x24F);
-        AddRange(0x370, 0x3FF);
-        AddRange(0x1E00, 0x1EFF);
-        AddRange(0x2000, 0x204F);
-        AddRange(0x2051, 0x206F);
-        AddRange(0x20A0, 0x20CF);
-        AddRange(0x2100, 0x215F);
-        AddRange(0x2190, 0x21FF);
-        AddRange(0x2200, 0x22FF);
-        AddRange(0x25A0, 0x25FF);
-        AddRange(0x2600, 0x26FF);
-        AddRange(0x2700, 0x27BF);
         return list.ToArray();
     }
 
