@@ -35,7 +35,7 @@ public sealed class LogPainter(TextLayout layout)
 
         float content = Padding;
         for (int i = 0; i < log.Pages.Count; i++)
-            content += PageText(log.Pages[i], i == 0, width, style).Height;
+            content += PageText(log, i, width, style).Height;
         content += BottomRoom;
 
         // The scroll view learns its sizes from this frame's layout before it glides.
@@ -52,7 +52,7 @@ public sealed class LogPainter(TextLayout layout)
         float bottom = r.Y + r.Height;
         for (int i = 0; i < log.Pages.Count && y < bottom; i++)
         {
-            var text = PageText(log.Pages[i], i == 0, width, style);
+            var text = PageText(log, i, width, style);
             if (y + text.Height > r.Y)
                 canvas.Text(text, r.X + Padding, y);
             y += text.Height;
@@ -61,15 +61,13 @@ public sealed class LogPainter(TextLayout layout)
         DrawScrollBar(canvas, scroll, r, ui.Theme);
     }
 
-    /// <summary>
-    /// Each year's header opens with blank lines to part it from the year before; at the very top
-    /// of the log they would only push the first line down, so the first page drops them.
-    /// </summary>
-    private LaidText PageText(LogPage page, bool first, float width, TextStyle style)
+    /// <summary>A page laid out alone, joined to the page before as one text would be.</summary>
+    private LaidText PageText(LogView log, int index, float width, TextStyle style)
     {
+        var page = log.Pages[index];
         if (kept.TryGetValue(page, out var k) && k.Revision == page.Revision && k.Width == width && k.Style == style)
             return k.Text;
-        var text = layout.Layout(first ? page.Text.TrimStart('\n', '\r', ' ') : page.Text, width, style);
+        var text = layout.Layout(log.PageText(index), width, style);
         kept[page] = new Kept(page.Revision, width, style, text);
         return text;
     }
