@@ -45,6 +45,8 @@ public sealed class LogPainter(TextLayout layout)
         if (!dragging)
             scroll.Step(dt);
         scroll.Offset = Math.Clamp(scroll.Offset, 0, scroll.MaxOffset);
+        if (dragging || (scroll.Enabled && scroll.Velocity != default))
+            ui.KeepMoving();
 
         ui.AddHit(new Hit(scroll, 0, r, HitKind.Scroll, log.Name, "", scroll.MaxOffset));
         canvas.PushClip(r);

@@ -71,6 +71,8 @@ public sealed partial class Ui
                 sv.ViewHeight = r.Height;
                 sv.ContentHeight = Math.Max(sv.ContentHeight, r.Height);
                 sv.Step(dt);
+                if (sv.Enabled && sv.Velocity != System.Numerics.Vector2.Zero)
+                    KeepMoving();
                 AddHit(new Hit(sv, 0, r, HitKind.Scroll, sv.Name, "", sv.MaxOffset));
                 break;
         }
@@ -269,7 +271,9 @@ public sealed partial class Ui
             Later(() => Focus(f));
         if (f.Focused)
         {
+            // The caret blinks.
             focusDrawn = true;
+            KeepMoving();
             Canvas.Outline(r, Radius, 2f, Palette.ToColor(Theme.EventLogHeader));
         }
         bool empty = f.Text.Length == 0;

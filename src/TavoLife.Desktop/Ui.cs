@@ -49,6 +49,11 @@ public sealed partial class Ui
 
     public Theme Theme { get; private set; } = new();
 
+    /// <summary>Something drawn this frame is still moving (a glide, a drag, a caret), so the next frame must be drawn too.</summary>
+    public bool Moving { get; private set; }
+
+    public void KeepMoving() => Moving = true;
+
     /// <summary>The input field that has the keyboard, if any.</summary>
     public InputField? Focused { get; private set; }
 
@@ -67,6 +72,7 @@ public sealed partial class Ui
     {
         dt = frameSeconds;
         focusDrawn = false;
+        Moving = Input.Down;
         if (Input.Wheel != 0 && Hits.ScrollTarget(Input.Mouse) is { } h)
             Scroll(h, -Input.Wheel * WheelStep);
         if (Input.Pressed)

@@ -39,6 +39,7 @@ public sealed class Window : IScriptHost
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
         Raylib.InitWindow((int)LogicalWidth, (int)LogicalHeight, "Tavo Life");
+        input.HookButtons();
         Raylib.SetWindowMinSize((int)(LogicalWidth / 2), (int)(LogicalHeight / 2));
         // Escape is for the game (a modal dialog never closes with it), not for closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -89,10 +90,29 @@ public sealed class Window : IScriptHost
             share.CopyToClipboard = Raylib.SetClipboardText;
     }
 
+    /// <summary>Frames drawn after anything happens, so what it set going settles on screen.</summary>
+    private const int SettleFrames = 3;
+
+    private const double FrameSeconds = 1.0 / 60;
+
+    /// <summary>Scene ticks in one pass of a calm window (a tenth of a second).</summary>
+    private const int IdleTicks = 6;
+
+    /// <summary>
+    /// One pass a sixtieth of a second: the events are read and the scene ticks every pass, but a
+    /// frame is drawn only when something changed or moves (input, a glide, a caret, a dialog, a
+    /// new line), so an idle window costs next to nothing. A script draws every pass.
+    /// </summary>
     private void Loop(ScriptRunner? script)
     {
         long frame = 0;
         bool focused = true;
+        int settle = SettleFrames;
+        int stamp = 0;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        double lastDrawn = 0;
+        int idlePasses = 0;
+        var idle = options.MeasureIdle ? new IdleMeter() : null;
         while (exitCode is null)
         {
             if (Raylib.WindowShouldClose() && CloseWithSave())
@@ -106,14 +126,47 @@ public sealed class Window : IScriptHost
             {
                 focused = nowFocused;
                 scene.ApplicationFocus(focused);
+                settle = SettleFrames;
             }
+            if (input.Gather() || Raylib.IsWindowResized())
+                settle = SettleFrames;
+            int now = ScreenStamp.Of(screen, scene.Modals);
+            if (now != stamp)
+            {
+                stamp = now;
+                settle = SettleFrames;
+            }
+            if (script is null && settle <= 0)
+            {
+                // Nothing to show: the scene keeps its sixty ticks a second (an advert counts in
+                // them), and after a second of calm the events are read ten times a second only.
+                // A tap meanwhile is queued, not lost; it brings back the full rate.
+                idlePasses++;
+                int ticks = idlePasses > 60 ? IdleTicks : 1;
+                for (int i = 0; i < ticks; i++)
+                    scene.Tick();
+                double pass = ticks * FrameSeconds;
+                double wait = pass - (clock.Elapsed.TotalSeconds % pass);
+                Thread.Sleep(TimeSpan.FromSeconds(wait));
+                Raylib.PollInputEvents();
+                if (idle?.Tick(clock.Elapsed.TotalSeconds) is { } report)
+                    exitCode = Report(report);
+                continue;
+            }
+
+            idlePasses = 0;
             canvas.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             hits.BeginFrame();
             script?.Step(this);
             if (exitCode is not null)
                 break;
             input.Poll(canvas, hits);
-            float dt = Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
+            double t = clock.Elapsed.TotalSeconds;
+            // After an idle spell a glide goes on from where it stopped, not a long jump ahead.
+            float dt = (float)Math.Clamp(t - lastDrawn, 0, 0.1);
+            if (settle == SettleFrames && t - lastDrawn > 0.1)
+                dt = (float)FrameSeconds;
+            lastDrawn = t;
             ui.BeginFrame(dt);
 
             scene.Tick();
@@ -127,6 +180,10 @@ public sealed class Window : IScriptHost
             ui.EndFrame();
             PressAgeFromKeyboard();
             input.EndFrame();
+            settle = ui.Moving ? SettleFrames : settle - 1;
+            idle?.FirstFrame(clock.Elapsed.TotalSeconds);
+            if (idle?.Tick(clock.Elapsed.TotalSeconds) is { } measured)
+                exitCode = Report(measured);
 
             frame++;
             if (options.FrameLimit is { } limit && frame >= limit)
@@ -135,6 +192,13 @@ public sealed class Window : IScriptHost
                 exitCode ??= 0;
         }
         scene.ApplicationQuit();
+    }
+
+    private int Report(string report)
+    {
+        Console.WriteLine(report);
+        Console.WriteLine(input.ButtonsHooked ? "mouse button: every change queued" : "mouse button: read once a frame");
+        return 0;
     }
 
     /// <summary>
