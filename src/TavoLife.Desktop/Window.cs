@@ -73,8 +73,25 @@ public sealed class Window : IScriptHost
         {
             Seed = options.Seed,
             Preferences = preferences,
-            Services = Services.Local(DataDirectories.Data()),
+            Services = DesktopServices(),
         });
+    }
+
+    /// <summary>The local services, with the screenshots in the player's pictures folder.</summary>
+    private static Services DesktopServices()
+    {
+        var data = DataDirectories.Data();
+        var local = Services.Local(data);
+        return new Services
+        {
+            App = new LocalAppInfo(data) { FindPictures = DataDirectories.Pictures },
+            Analytics = local.Analytics,
+            GameServices = local.GameServices,
+            Share = local.Share,
+            Screenshot = local.Screenshot,
+            Urls = local.Urls,
+            Adverts = local.Adverts,
+        };
     }
 
     /// <summary>A new life brings a new scene with new widgets: the window forgets the old ones.</summary>
@@ -178,6 +195,7 @@ public sealed class Window : IScriptHost
             Raylib.EndDrawing();
 
             ui.EndFrame();
+            TellWritten();
             PressAgeFromKeyboard();
             input.EndFrame();
             settle = ui.Moving ? SettleFrames : settle - 1;
@@ -255,8 +273,20 @@ public sealed class Window : IScriptHost
             Raylib.UnloadImage(image);
             if (!ok)
                 Console.Error.WriteLine($"Could not write the screenshot {path}.");
+            if (game.Services.Screenshot is DeferredScreenshot shots)
+                written.Add((shots, Path.GetFullPath(path), ok));
         }
         pendingCaptures.Clear();
+    }
+
+    private readonly List<(DeferredScreenshot Shots, string Path, bool Ok)> written = [];
+
+    /// <summary>After the frame: the game hears which pictures were written.</summary>
+    private void TellWritten()
+    {
+        foreach (var (shots, path, ok) in written)
+            shots.Written?.Invoke(path, ok);
+        written.Clear();
     }
 
     // The script's view of the window.
