@@ -169,8 +169,8 @@ public sealed partial class Ui
     {
         AddHit(new Hit(s, 0, r, s.Interactable ? HitKind.Click : HitKind.Block, s.Name));
         var number = s.WholeNumbers ? Fmt.Int((long)MathF.Round(s.Value)) : Fmt.Real(Math.Round(s.Value, 2));
-        var label = Text(number, 64, centred: true);
-        float trackW = Math.Max(10, r.Width - 80);
+        var label = s.ShowsValue ? Text(number, 64, centred: true) : LaidText.Empty;
+        float trackW = Math.Max(10, r.Width - (s.ShowsValue ? 80 : 20));
         var track = new Rectangle(r.X + 10, r.Y + (r.Height / 2) - 3, trackW, 6);
         float range = s.Max - s.Min;
         float t = range <= 0 ? 0 : (s.Value - s.Min) / range;

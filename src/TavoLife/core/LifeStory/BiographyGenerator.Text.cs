@@ -101,7 +101,7 @@ public sealed partial class BiographyGenerator
         text.Append("\n\n<size=50><b>").Append(rememberingHeader.Count > 0 ? Rng.Pick(rememberingHeader) : "").Append("</b></size>\n\n")
             .Append("<size=40><b>").Append(Named(p.fullName)).Append("</b></size>\n")
             .Append("<size=40><b>").Append(Fmt.Int(p.birthYear)).Append(" - ").Append(Fmt.Int(Scene.Get<YearHandler>().currentYear)).Append("</b></size>\n")
-            .Append("<size=30><b>Generation ").Append(Fmt.Int(Scene.Get<CustomCharacterHandler>().generationNumber)).Append("</b></size>\n\n");
+            .Append("<size=36><b>Generation ").Append(Fmt.Int(Scene.Get<CustomCharacterHandler>().generationNumber)).Append("</b></size>\n\n");
     }
 
     private void Funeral(StringBuilder text, You p, GenderWords w)
