@@ -320,12 +320,19 @@ public sealed partial class Ui
             DrawPanelScrollBar(r with { Width = r.Width - 8 }, l.ScrollOffset, content);
     }
 
+    /// <summary>Share of a column's width a bar's label takes.</summary>
+    private const float BarLabelShare = 0.4f;
+
+    /// <summary>Where the labelled bars of the column being drawn start; a row's bar lines up with it.</summary>
+    private float barsFrom = float.NaN;
+
     private void DrawProgress(ProgressBar bar, Rectangle r)
     {
         var barRect = r;
         if (bar.Text.Length > 0)
         {
-            float labelW = r.Width * 0.4f;
+            // Where the column's other bars start, when that leaves this one a label and a bar.
+            float labelW = barsFrom > r.X + (2 * Gap) && barsFrom < r.X + r.Width - 40 ? barsFrom - r.X : r.Width * BarLabelShare;
             var text = Text(bar.Text, labelW - Gap);
             Canvas.Text(text, r.X, r.Y + ((r.Height - text.Height) / 2));
             barRect = new Rectangle(r.X + labelW, r.Y, r.Width - labelW, r.Height);

@@ -64,6 +64,7 @@ public sealed partial class Ui
         openDropdown = null;
         dialogScroll.Clear();
         dropdownScroll.Clear();
+        bottomRoom.Clear();
         actions.Clear();
     }
 
@@ -119,7 +120,7 @@ public sealed partial class Ui
             // A dashboard covers the whole page, so the page never shows through below a short one.
             var r = pageRect;
             AddHit(new Hit(d, -1, r, HitKind.Block));
-            DrawPanel(d, r, Pad, Palette.ToColor(Theme.PanelBackground));
+            DrawPanel(d, r, d.Padding ?? Pad, Palette.ToColor(Theme.PanelBackground));
         }
         if (notchH > 0)
             Canvas.Fill(new Rectangle(0, 0, b.Width, notchH), Palette.ToColor(Theme.PanelBackground));

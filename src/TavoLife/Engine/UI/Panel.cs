@@ -30,6 +30,12 @@ public sealed class Panel : Widget
     /// <summary>Whether the panel scrolls when its widgets are taller than the room it has.</summary>
     public bool Scrolls { get; set; } = true;
 
+    /// <summary>A child to scroll into view at the next drawing (the window clears it once done).</summary>
+    public Widget? ScrollTarget { get; set; }
+
+    /// <summary>Room the window keeps inside the panel's edges; null is the window's usual padding.</summary>
+    public float? Padding { get; set; }
+
     public float ScrollOffset { get; set; }
 
     /// <summary>Called each time the panel becomes visible, so it can refresh what it shows.</summary>

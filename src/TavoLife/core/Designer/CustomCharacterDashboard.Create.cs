@@ -69,8 +69,8 @@ public sealed partial class CustomCharacterDashboard
     {
         CustomCharacterExtrasObj.SetVisible(true);
         extrasButton.Active = false;
-        // The extras open at the foot of the designer: scroll to them (the window stops at the end).
-        CustomCharacterDesignerObj.ScrollOffset = float.MaxValue;
+        // The extras open at the foot of the designer: scroll them into view.
+        CustomCharacterDesignerObj.ScrollTarget = CustomCharacterExtrasObj;
         carrier.disableAchievements = true;
     }
 

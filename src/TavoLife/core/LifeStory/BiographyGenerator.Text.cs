@@ -87,7 +87,8 @@ public sealed partial class BiographyGenerator
         text.Append('\n');
         if (p.grandchildren.Count > 0)
             Descendants(text, name, w.Grandparent, p.grandchildren, "grandchild", "grandchildren", "Grandson", "Granddaughter");
-        biographyText.Text = text.ToString();
+        // The view's own title sits just above: the story starts under it with no blank band.
+        biographyText.Text = text.ToString().TrimStart('\n');
     }
 
     /// <summary>
