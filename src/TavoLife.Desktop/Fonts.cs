@@ -14,35 +14,66 @@ public sealed class Fonts : IDisposable
     private static readonly string[] Files = ["DejaVuSans.ttf", "DejaVuSans-Bold.ttf", "DejaVuSans-Oblique.ttf", "DejaVuSans-BoldOblique.ttf"];
 
     private readonly Font[] faces = new Font[4];
-    private readonly Dictionary<int, float>[] advances = new Dictionary<int, float>[4];
+    private readonly Dictionary<int, float>?[] advances = new Dictionary<int, float>?[4];
+    private readonly string folder;
+    private readonly int[] codepoints = Codepoints();
 
+    /// <summary>
+    /// Checks that every face is there; only the regular face is loaded now. The others load when
+    /// text first needs them, or in a calm moment (see <see cref="LoadNext"/>), so the first frame
+    /// waits for no face it does not use.
+    /// </summary>
     public Fonts(string fontFolder)
     {
-        var codepoints = Codepoints();
-        for (int i = 0; i < Files.Length; i++)
+        folder = fontFolder;
+        foreach (var file in Files)
         {
-            var path = Path.Combine(fontFolder, Files[i]);
+            var path = Path.Combine(fontFolder, file);
             if (!File.Exists(path))
-                throw new FileNotFoundException($"The font '{Files[i]}' is missing from {fontFolder}.", path);
-            var font = Raylib.LoadFontEx(path, BaseSize, codepoints, codepoints.Length);
-            Raylib.GenTextureMipmaps(ref font.Texture);
-            Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
-            faces[i] = font;
-            advances[i] = ReadAdvances(font);
+                throw new FileNotFoundException($"The font '{file}' is missing from {fontFolder}.", path);
         }
+        Load(0);
+    }
+
+    /// <summary>Loads one face not loaded yet; false when all are.</summary>
+    public bool LoadNext()
+    {
+        int next = Array.FindIndex(advances, a => a is null);
+        if (next < 0)
+            return false;
+        Load(next);
+        return true;
+    }
+
+    private Dictionary<int, float> Load(int i)
+    {
+        if (advances[i] is { } known)
+            return known;
+        var font = Raylib.LoadFontEx(Path.Combine(folder, Files[i]), BaseSize, codepoints, codepoints.Length);
+        Raylib.GenTextureMipmaps(ref font.Texture);
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Trilinear);
+        faces[i] = font;
+        return advances[i] = ReadAdvances(font);
     }
 
     /// <summary>Face index for a style: 0 regular, 1 bold, 2 oblique, 3 bold oblique.</summary>
     public static int FaceOf(bool bold, bool italic) => (bold ? 1 : 0) + (italic ? 2 : 0);
 
-    public Font Face(int face) => faces[face];
+    public Font Face(int face)
+    {
+        Load(face);
+        return faces[face];
+    }
 
     /// <summary>A codepoint the font has, else '?', so measuring and drawing always agree.</summary>
-    public int Resolve(int face, int codepoint) => advances[face].ContainsKey(codepoint) ? codepoint : '?';
+    public int Resolve(int face, int codepoint) => Load(face).ContainsKey(codepoint) ? codepoint : '?';
 
     /// <summary>Horizontal advance of one glyph at a font size, as raylib's own text drawing steps.</summary>
-    public float Advance(int face, int codepoint, float size) =>
-        (advances[face].TryGetValue(codepoint, out var a) ? a : advances[face].GetValueOrDefault('?')) * size / BaseSize;
+    public float Advance(int face, int codepoint, float size)
+    {
+        var known = Load(face);
+        return (known.TryGetValue(codepoint, out var a) ? a : known.GetValueOrDefault('?')) * size / BaseSize;
+    }
 
     private static unsafe Dictionary<int, float> ReadAdvances(Font font)
     {
@@ -103,7 +134,10 @@ public sealed class Fonts : IDisposable
 
     public void Dispose()
     {
-        foreach (var f in faces)
-            Raylib.UnloadFont(f);
+        for (int i = 0; i < faces.Length; i++)
+        {
+            if (advances[i] is not null)
+                Raylib.UnloadFont(faces[i]);
+        }
     }
 }

@@ -25,6 +25,7 @@ public sealed class Window : IScriptHost
     private Scene scene = null!;
     private MainScreen screen = null!;
     private Canvas canvas = null!;
+    private Fonts fonts = null!;
     private Ui ui = null!;
     private int? exitCode;
 
@@ -46,7 +47,7 @@ public sealed class Window : IScriptHost
         Raylib.SetTargetFPS(60);
         try
         {
-            using var fonts = new Fonts(Path.Combine(AssetLoader.DefaultRoot(), "fonts"));
+            using var fonts = this.fonts = new Fonts(Path.Combine(AssetLoader.DefaultRoot(), "fonts"));
             canvas = new Canvas(fonts);
             ui = new Ui(canvas, new TextLayout(fonts), input, hits);
             game = CreateGame(options);
@@ -159,6 +160,9 @@ public sealed class Window : IScriptHost
                 // them), and after a second of calm the events are read ten times a second only.
                 // A tap meanwhile is queued, not lost; it brings back the full rate.
                 idlePasses++;
+                // A calm moment: the faces no text has needed yet load one at a time.
+                if (idlePasses > 2 && idlePasses < 60 && fonts.LoadNext())
+                    continue;
                 int ticks = idlePasses > 60 ? IdleTicks : 1;
                 for (int i = 0; i < ticks; i++)
                     scene.Tick();
