@@ -1,5 +1,4 @@
 using System.Buffers.Binary;
-using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using Raylib_cs;
 
@@ -9,8 +8,9 @@ namespace TavoLife.Desktop;
 /// raylib keeps only the mouse button's state at each frame, so a press and release that arrive
 /// between two frames leave no trace. This hooks the window system's button callback inside
 /// raylib (raylib's own callback still runs after ours) and hands every change to the input
-/// queue. raylib does not export the callback setter, so it is found in the library's symbol
-/// table; where that is not possible the window falls back to raylib's per-frame state.
+/// queue; it also hears when the window must be drawn again. raylib does not export the
+/// callback setters, so they are found in the library's symbol table; where that is not
+/// possible the window falls back to raylib's per-frame state.
 /// </summary>
 internal static unsafe class ButtonHook
 {
@@ -24,8 +24,8 @@ internal static unsafe class ButtonHook
         {
             if (!OperatingSystem.IsLinux() || LibraryPath() is not { } path)
                 return false;
-            var symbols = ReadSymbols(path, "glfwSetMouseButtonCallback", "PollInputEvents", "platform");
-            if (symbols.Count != 3)
+            var symbols = ReadSymbols(path, "glfwSetMouseButtonCallback", "glfwSetWindowRefreshCallback", "PollInputEvents", "platform");
+            if (symbols.Count != 4)
                 return false;
             var library = NativeLibrary.Load(path);
             nint origin = NativeLibrary.GetExport(library, "PollInputEvents") - (nint)symbols["PollInputEvents"];
@@ -36,6 +36,10 @@ internal static unsafe class ButtonHook
             var set = (delegate* unmanaged<nint, delegate* unmanaged<nint, int, int, int, void>, delegate* unmanaged<nint, int, int, int, void>>)(origin + (nint)symbols["glfwSetMouseButtonCallback"]);
             queue = into;
             previous = set(window, &OnButton);
+            // raylib sets no refresh callback of its own: this one only notes that the window
+            // system lost the picture (the window was uncovered), so the next pass draws it again.
+            var refresh = (delegate* unmanaged<nint, delegate* unmanaged<nint, void>, nint>)(origin + (nint)symbols["glfwSetWindowRefreshCallback"]);
+            refresh(window, &OnRefresh);
             return previous != null;
         }
         catch (Exception e) when (e is IOException or DllNotFoundException or EntryPointNotFoundException or BadImageFormatException or ArgumentException or InvalidOperationException)
@@ -43,6 +47,19 @@ internal static unsafe class ButtonHook
             return false;
         }
     }
+
+    /// <summary>The window must be drawn again (it was uncovered); cleared by the one who reads it.</summary>
+    public static bool TakeRefresh()
+    {
+        bool was = refreshWanted;
+        refreshWanted = false;
+        return was;
+    }
+
+    private static bool refreshWanted;
+
+    [UnmanagedCallersOnly]
+    private static void OnRefresh(nint window) => refreshWanted = true;
 
     [UnmanagedCallersOnly]
     private static void OnButton(nint window, int button, int action, int mods)

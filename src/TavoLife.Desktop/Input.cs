@@ -100,6 +100,7 @@ public sealed class Input
             any = true;
         }
         var delta = Raylib.GetMouseDelta();
+        any |= hooked && ButtonHook.TakeRefresh();
         return any || Queue.Pending || Queue.Down || delta.X != 0 || delta.Y != 0
             || injectedClick is not null || injectedWheel is not null || injectedKeys.Count > 0 || injectedChars.Count > 0;
     }
