@@ -23,6 +23,9 @@ public sealed class LogPainter(TextLayout layout)
     private readonly Dictionary<LogPage, Kept> kept = new(ReferenceEqualityComparer.Instance);
     private readonly Dictionary<LogPage, Heights> heights = new(ReferenceEqualityComparer.Instance);
     private readonly List<float> tops = [];
+
+    /// <summary>Each page's length and lines as read, for estimating its height before any layout.</summary>
+    private readonly Dictionary<LogPage, (int Revision, int Length, int Breaks)> sizes = new(ReferenceEqualityComparer.Instance);
     private LogView? bound;
     private int generation;
     private bool dragging;
@@ -39,6 +42,7 @@ public sealed class LogPainter(TextLayout layout)
         {
             kept.Clear();
             heights.Clear();
+            sizes.Clear();
             bound = log;
             generation = log.Generation;
             anchorPage = -1;
@@ -160,10 +164,13 @@ public sealed class LogPainter(TextLayout layout)
             var (w, known) = h.ByWidth.MinBy(e => Math.Abs(e.Key - width));
             return Math.Max(line, known * w / width);
         }
-        var text = RichText.Strip(log.PageText(index));
-        int breaks = text.Count(c => c == '\n') + 1;
+        if (!sizes.TryGetValue(page, out var size) || size.Revision != page.Revision)
+        {
+            var text = RichText.Strip(log.PageText(index));
+            sizes[page] = size = (page.Revision, text.Length, text.Count(c => c == '\n') + 1);
+        }
         float perLine = Math.Max(1, width / (style.Size * 0.55f));
-        return line * (breaks + (text.Length / perLine));
+        return line * (size.Breaks + (size.Length / perLine));
     }
 
     /// <summary>A page laid out alone, joined to the page before as one text would be; its height is kept for this width.</summary>
