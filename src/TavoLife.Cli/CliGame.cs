@@ -1,11 +1,12 @@
 using System.Globalization;
 using TavoLife.Core;
+using TavoLife.Core.Bot;
 using TavoLife.Engine;
 using TavoLife.Engine.Platform;
 
 namespace TavoLife.Cli;
 
-/// <summary>What the headless commands share: reading their options, a scratch data folder and a game on a fixed day.</summary>
+/// <summary>What the headless commands share: reading their options, a scratch data folder and a seeded game.</summary>
 internal static class CliGame
 {
     /// <summary>
@@ -28,14 +29,26 @@ internal static class CliGame
 
     public static int Int(string value) => int.Parse(value, CultureInfo.InvariantCulture);
 
-    /// <summary>Runs with the given data folder, or with a fresh one in the temp folder that is removed afterwards.</summary>
+    /// <summary>
+    /// Runs with the given data folder, or with a fresh one in the temp folder that is removed
+    /// afterwards, holding the folder's lock throughout. A folder another game is running on is
+    /// refused with a message, untouched.
+    /// </summary>
     public static int InDataDir(string? dataDir, string scratchPrefix, Func<string, int> run)
     {
         var ownDir = dataDir is null;
         dataDir ??= Path.Combine(Path.GetTempPath(), scratchPrefix + Guid.NewGuid().ToString("N"));
         try
         {
-            return run(dataDir);
+            using (var folderLock = DataFolderLock.TryTake(dataDir, out var refusal))
+            {
+                if (folderLock is null)
+                {
+                    Console.Error.WriteLine(refusal);
+                    return 1;
+                }
+                return run(dataDir);
+            }
         }
         finally
         {
@@ -44,17 +57,22 @@ internal static class CliGame
         }
     }
 
-    /// <summary>A seeded game on a fixed day with in-memory preferences and the local services writing to the data folder.</summary>
+    /// <summary>
+    /// A seeded game with in-memory preferences and the headless services writing to the data
+    /// folder. Each life has its own day, drawn from the seed and fixed for the whole life.
+    /// </summary>
     public static Game Create(int seed, string dataDir)
     {
-        var clock = new FixedClock(new DateTime(2026, 6, 15));
-        return TavoLifeScene.CreateGame(new GameOptions
+        var clock = new LifeCalendar(seed);
+        var game = TavoLifeScene.CreateGame(new GameOptions
         {
             Seed = seed,
             Clock = clock,
             Preferences = new MemoryPreferences(),
             AssetsRoot = Path.Combine(AppContext.BaseDirectory, "assets"),
-            Services = Services.Local(dataDir, clock),
+            Services = Services.Headless(dataDir, clock),
         });
+        clock.Follow(game);
+        return game;
     }
 }

@@ -15,7 +15,7 @@ public static class Program
             case "bench":
                 return Bench.Run(args[1..]);
             default:
-                Console.WriteLine("usage: TavoLife.Cli play --seed N --lives K [--data-dir DIR] [--log] | bench [--seed N] [--runs R] [--age A]");
+                Console.WriteLine("usage: TavoLife.Cli play --seed N --lives K [--data-dir DIR] [--report FILE] [--log] | bench [--seed N] [--runs R] [--age A]");
                 return command == "help" ? 0 : 2;
         }
     }
@@ -25,6 +25,7 @@ public static class Program
         var seed = 1;
         var lives = 1;
         string? dataDir = null;
+        string? reportFile = null;
         var printLog = false;
         if (args.Contains("--log"))
         {
@@ -36,14 +37,24 @@ public static class Program
             ["--seed"] = v => seed = CliGame.Int(v),
             ["--lives"] = v => lives = CliGame.Int(v),
             ["--data-dir"] = v => dataDir = v,
+            ["--report"] = v => reportFile = v,
         };
         if (!CliGame.TryReadOptions("play", args, options))
             return 2;
+        if (reportFile is not null)
+        {
+            reportFile = Path.GetFullPath(reportFile);
+            if (!Directory.Exists(Path.GetDirectoryName(reportFile)))
+            {
+                Console.Error.WriteLine($"play: no folder for the report {reportFile}");
+                return 2;
+            }
+        }
         // The bot never touches the player's own save or records unless told where to write.
-        return CliGame.InDataDir(dataDir, "tavolife-bot-", dir => Run(seed, lives, dir, printLog));
+        return CliGame.InDataDir(dataDir, "tavolife-bot-", dir => Run(seed, lives, dir, printLog, reportFile));
     }
 
-    private static int Run(int seed, int lives, string dataDir, bool printLog)
+    private static int Run(int seed, int lives, string dataDir, bool printLog, string? reportFile)
     {
         var game = CliGame.Create(seed, dataDir);
         var bot = new LifeBot(game);
@@ -65,7 +76,8 @@ public static class Program
                     PrintLog(game.Scene);
                 years += life.Years;
                 dialogs += life.DialogsAnswered;
-                Console.WriteLine($"seed {seed} life {life.Number}: died at {life.AgeAtDeath}, {life.Years} years, {life.DialogsAnswered} dialogs answered, generation {life.Generation}{(life.ContinuedAsChild ? ", went on as a child" : "")}");
+                var end = life.StartedAnew ? $"left at {life.AgeAtDeath} for a new life" : $"died at {life.AgeAtDeath}";
+                Console.WriteLine($"seed {seed} life {life.Number}: {end}, {life.Years} years, {life.DialogsAnswered} dialogs answered, generation {life.Generation}{(life.ContinuedAsChild ? ", went on as a child" : "")}");
             }
         }
         catch (BotFailure failure)
@@ -77,6 +89,21 @@ public static class Program
             return 1;
         }
         Console.WriteLine($"seed {seed}: {lived} lives, {years} years, {dialogs} dialogs answered, {bot.SaveLoadChecks} saves loaded and saved again unchanged");
+        Console.WriteLine();
+        foreach (var line in bot.Reach.Table())
+            Console.WriteLine(line);
+        if (reportFile is not null)
+        {
+            try
+            {
+                File.WriteAllText(reportFile, bot.Reach.Json(seed) + "\n");
+            }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+            {
+                Console.Error.WriteLine($"play: could not write the report {reportFile}: {e.Message}");
+                return 1;
+            }
+        }
         return 0;
     }
 

@@ -42,7 +42,9 @@ public sealed class HitMap
                 continue;
             if (h.Kind == HitKind.Scroll)
                 return h;
-            if (h.Kind == HitKind.Block)
+            // A backdrop (a dialog's, an open drop-down list's) stops the wheel; a control that is
+            // only switched off lets it through to the page it sits on.
+            if (h.Kind == HitKind.Block && h.Part < 0)
                 return null;
         }
         return null;
@@ -72,6 +74,21 @@ public sealed class HitMap
                 return true;
         }
         return false;
+    }
+
+    /// <summary>A row of the named list as drawn in the last frame, when a click on its centre would reach it.</summary>
+    public Hit? FindRow(string listName, int row)
+    {
+        for (int i = previous.Count - 1; i >= 0; i--)
+        {
+            var h = previous[i];
+            if (h.Kind != HitKind.Click || h.Part != row || h.Owner is not TavoLife.Engine.UI.ListView { Name: var name } || name != listName)
+                continue;
+            var (owner, part) = ClickTarget(Centre(h.Rect));
+            if (ReferenceEquals(owner, h.Owner) && part == h.Part)
+                return h;
+        }
+        return null;
     }
 
     /// <summary>Captions a click could reach now, for a script's failure message.</summary>

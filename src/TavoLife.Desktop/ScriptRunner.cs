@@ -5,7 +5,8 @@ namespace TavoLife.Desktop;
 /// <summary>
 /// Plays a list of actions, one a line, through the same input path as the mouse: a click is
 /// aimed at the centre of the last drawn rectangle with that caption; "scroll N" turns the wheel
-/// N notches down (negative: up) over the middle of the window; "repeat-until CAPTION" runs the
+/// N notches down (negative: up) over the middle of the window; "select LIST N" clicks row N
+/// (from 0) of the list named LIST, whatever its rows say; "repeat-until CAPTION" runs the
 /// lines up to its "end" until that caption can be clicked. Used by the CI smoke and
 /// for looking at the game without a person.
 /// </summary>
@@ -91,6 +92,9 @@ public sealed class ScriptRunner
             case "dismiss":
                 Dismiss(host, line);
                 break;
+            case "select":
+                Select(host, line, argument);
+                break;
             case "type":
                 if (!host.HasFocusedInput)
                 {
@@ -128,13 +132,13 @@ public sealed class ScriptRunner
                 Advance(0);
                 break;
             case "scroll":
-                if (!int.TryParse(argument, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var notches))
+                if (ParseScroll(argument) is not var (notches, across, down))
                 {
-                    Fail(host, $"line {line}: scroll: '{argument}' is not a number of wheel notches");
+                    Fail(host, $"line {line}: scroll: '{argument}' is not a number of wheel notches, optionally followed by where (fractions across and down the window)");
                     return;
                 }
-                // Over the middle of the window: the page, the log or an open dialog's message.
-                host.Input.InjectWheel(new System.Numerics.Vector2(host.ScreenSize.Width / 2f, host.ScreenSize.Height / 2f), -notches);
+                // By default over the middle of the window: the page, the log or an open dialog's message.
+                host.Input.InjectWheel(new System.Numerics.Vector2(host.ScreenSize.Width * across, host.ScreenSize.Height * down), -notches);
                 Advance(1);
                 break;
             case "resize":
@@ -225,6 +229,27 @@ public sealed class ScriptRunner
         }
     }
 
+    // Rows drawn from this year's markets change with every draw, so a script names the list and a row number.
+    private void Select(IScriptHost host, int line, string argument)
+    {
+        var space = argument.LastIndexOf(' ');
+        if (space < 0 || !int.TryParse(argument[(space + 1)..], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var row) || row < 0)
+        {
+            Fail(host, $"line {line}: select: expected a list name and a row number, got '{argument}'");
+            return;
+        }
+        var list = argument[..space].Trim();
+        if (host.Hits.FindRow(list, row) is { } hit)
+        {
+            host.Input.InjectClick(HitMap.Centre(hit.Rect));
+            tries = 0;
+            Advance(1);
+            return;
+        }
+        if (++tries > ClickPatience)
+            Fail(host, $"line {line}: select: the list '{list}' shows no row {row} that a click could reach after {ClickPatience} frames");
+    }
+
     /// <summary>
     /// Answers whatever dialogs are open with their focus button (else their first usable one),
     /// so a smoke survives the alerts and choices a life throws up. Nothing open: moves on.
@@ -278,5 +303,21 @@ public sealed class ScriptRunner
         if (int.TryParse(parts[0], System.Globalization.NumberStyles.Integer, inv, out var w) && int.TryParse(parts[1], System.Globalization.NumberStyles.Integer, inv, out var h) && w > 0 && h > 0)
             return (w, h);
         return null;
+    }
+
+    /// <summary>"N" or "N X Y": wheel notches, and where as fractions of the window's width and height.</summary>
+    private static (int Notches, float Across, float Down)? ParseScroll(string argument)
+    {
+        var parts = argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var culture = System.Globalization.CultureInfo.InvariantCulture;
+        if (parts.Length is not (1 or 3) || !int.TryParse(parts[0], System.Globalization.NumberStyles.Integer, culture, out var notches))
+            return null;
+        if (parts.Length == 1)
+            return (notches, 0.5f, 0.5f);
+        if (!float.TryParse(parts[1], System.Globalization.NumberStyles.Float, culture, out var across)
+            || !float.TryParse(parts[2], System.Globalization.NumberStyles.Float, culture, out var down)
+            || across is < 0 or > 1 || down is < 0 or > 1)
+            return null;
+        return (notches, across, down);
     }
 }

@@ -18,7 +18,7 @@ public sealed partial class Ui
         Toggle t => Math.Max(34, Text(t.Text, Math.Max(10, width - 40)).Height + 8),
         Slider => 34,
         Dropdown or InputField or Spinner => FieldHeight,
-        ListView l => RowHeight * Math.Clamp(l.Items.Count, 1, Math.Max(1, l.VisibleRows)),
+        ListView l => ListHeight(l, width),
         ProgressBar bar => bar.Text.Length == 0 ? 24 : Math.Max(26, Text(bar.Text, width * 0.4f).Height),
         ImageBox img => img.Size,
         Spacer s => Math.Max(0, s.Height),
@@ -189,9 +189,9 @@ public sealed partial class Ui
 
     private void DrawDropdown(Dropdown d, Rectangle r)
     {
-        AddHit(new Hit(d, 0, r, d.Interactable ? HitKind.Click : HitKind.Block, d.Name, d.SelectedText));
+        AddHit(new Hit(d, 0, r, d.Interactable ? HitKind.Click : HitKind.Block, d.Name, d.ShownText));
         Canvas.Rounded(r, Radius, ButtonColour(d, 0, d.Interactable, Theme.TextboxBackground));
-        var text = Text(d.SelectedText, Math.Max(10, r.Width - 44));
+        var text = Text(d.ShownText, Math.Max(10, r.Width - 44));
         Canvas.Text(text, r.X + 12, r.Y + ((r.Height - text.Height) / 2), d.Interactable ? 1f : 0.55f);
         var arrow = Text(d.Expanded ? "▲" : "▼", 24, 0.8f, centred: true);
         Canvas.Text(arrow, r.X + r.Width - 32, r.Y + ((r.Height - arrow.Height) / 2));
@@ -291,17 +291,34 @@ public sealed partial class Ui
             Later(() => Focus(f));
     }
 
+    /// <summary>A row tall enough for its text: a long entry wraps onto a second line instead of over the next row.</summary>
+    private float ListRowHeight(ListView l, int i, float width) => Math.Max(RowHeight, Text(l.Items[i], width - 24).Height + 10);
+
+    /// <summary>The list shows its first rows up to <see cref="ListView.VisibleRows"/> and scrolls the rest.</summary>
+    private float ListHeight(ListView l, float width)
+    {
+        int shown = Math.Min(l.Items.Count, Math.Max(1, l.VisibleRows));
+        float h = 0;
+        for (int i = 0; i < shown; i++)
+            h += ListRowHeight(l, i, width);
+        return Math.Max(RowHeight, h);
+    }
+
     private void DrawList(ListView l, Rectangle r)
     {
-        float content = l.Items.Count * RowHeight;
+        float content = 0;
+        for (int i = 0; i < l.Items.Count; i++)
+            content += ListRowHeight(l, i, r.Width);
         float max = Math.Max(0, content - r.Height);
         l.ScrollOffset = Math.Clamp(l.ScrollOffset, 0, max);
         Canvas.Rounded(r, 4, Palette.ToColor(Theme.ListBackground));
         AddHit(new Hit(l, -1, r, HitKind.Scroll, "", "", max));
         Canvas.PushClip(r);
+        float y = r.Y - l.ScrollOffset;
         for (int i = 0; i < l.Items.Count; i++)
         {
-            var row = new Rectangle(r.X, r.Y + (i * RowHeight) - l.ScrollOffset, r.Width, RowHeight);
+            var row = new Rectangle(r.X, y, r.Width, ListRowHeight(l, i, r.Width));
+            y += row.Height;
             if (row.Y + row.Height < r.Y || row.Y > r.Y + r.Height)
                 continue;
             AddHit(new Hit(l, i, row, l.Interactable ? HitKind.Click : HitKind.Block, RichText.Strip(l.Items[i])));

@@ -8,17 +8,18 @@ namespace TavoLife.Tests;
 public static class TestGame
 {
     /// <param name="services">Platform services of the test's own making; else the desktop's in the test's data directory.</param>
-    public static Game Create(int seed = 1234, IPreferences? prefs = null, string? dataDir = null, Func<string, IClock, Services>? services = null)
+    /// <param name="clock">The game's clock; else 15 June 2026 for every life.</param>
+    public static Game Create(int seed = 1234, IPreferences? prefs = null, string? dataDir = null, Func<string, IClock, Services>? services = null, IClock? clock = null)
     {
         var dir = dataDir ?? Path.Combine(Path.GetTempPath(), "tavolife-tests", Guid.NewGuid().ToString("N"));
-        var clock = new FixedClock(new DateTime(2026, 6, 15));
+        clock ??= new FixedClock(new DateTime(2026, 6, 15));
         return new Game(new GameOptions
         {
             Seed = seed,
             Clock = clock,
             Preferences = prefs ?? new MemoryPreferences(),
             AssetsRoot = Path.Combine(AppContext.BaseDirectory, "assets"),
-            Services = services?.Invoke(dir, clock) ?? Services.Local(dir, clock),
+            Services = services?.Invoke(dir, clock) ?? Services.Headless(dir, clock),
             SceneSetup = BuildWithCountries,
         });
     }

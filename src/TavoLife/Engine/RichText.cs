@@ -59,6 +59,10 @@ public static class RichText
         return sb.ToString();
     }
 
+    /// <summary>A name as it goes into rich text: wrapped only when it holds a '&lt;', so plain names read as they are.</summary>
+    public static string Name(string? name) =>
+        name is null ? "" : name.Contains('<', StringComparison.Ordinal) ? NoParse(name) : name;
+
     public static List<TextRun> Parse(string text)
     {
         var runs = new List<TextRun>();

@@ -1,3 +1,4 @@
+using TavoLife.Core;
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
 
@@ -6,11 +7,15 @@ namespace TavoLife.Careers;
 /// <summary>The music career page.</summary>
 public sealed partial class MusicDashboardController : Component
 {
-    public Panel dashboard = new("MusicDashboard");
+    public Panel dashboard = new("MusicDashboard") { Title = "Music" };
 
     public Button studioTimeAdButton = new("Studio Time");
 
-    protected internal override void Awake() => RegisterSingleton();
+    protected internal override void Awake()
+    {
+        if (RegisterSingleton())
+            Scene.Get<MainScreen>().AddDashboard(dashboard);
+    }
 
     public void Open() => dashboard.SetVisible(true);
 

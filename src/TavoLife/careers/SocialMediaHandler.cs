@@ -1,3 +1,4 @@
+using TavoLife.Core;
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
 
@@ -9,9 +10,13 @@ public sealed partial class SocialMediaHandler : Component
     /// <summary>The player may post a viral video this year; the yearly step sets it again.</summary>
     public bool canPostViralVideo = true;
 
-    public Panel socialDashboard = new("SocialMediaDashboard");
+    public Panel socialDashboard = new("SocialMediaDashboard") { Title = "Social Media" };
 
-    protected internal override void Awake() => RegisterSingleton();
+    protected internal override void Awake()
+    {
+        if (RegisterSingleton())
+            Scene.Get<MainScreen>().AddDashboard(socialDashboard);
+    }
 
     /// <summary>The followers' yearly drift.</summary>
     public void FluctuateFollowers()

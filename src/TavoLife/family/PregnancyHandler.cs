@@ -30,4 +30,9 @@ public sealed partial class PregnancyHandler : Component
     public void BabyChanceCheck()
     {
     }
+
+    /// <summary>A baby from a fling with this person.</summary>
+    public void GetCheatingPregnant(Person person)
+    {
+    }
 }

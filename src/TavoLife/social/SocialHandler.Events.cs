@@ -40,6 +40,11 @@ public sealed partial class SocialHandler
     {
     }
 
+    /// <summary>The player's own party in one of the player's homes (the owned-homes panel's party button).</summary>
+    public void haveParty(Possessions.HouseHandler.House tempHouse)
+    {
+    }
+
     /// <summary>Colleagues ask the player out.</summary>
     public void CompanyOuting()
     {
@@ -120,18 +125,6 @@ public sealed partial class SocialHandler
     }
 
     public void JobOfferAbroad()
-    {
-    }
-
-    public void PetRunaway()
-    {
-    }
-
-    public void PetVetTrip()
-    {
-    }
-
-    public void PetBitePartner()
     {
     }
 }

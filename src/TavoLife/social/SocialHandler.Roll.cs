@@ -12,12 +12,30 @@ public sealed partial class SocialHandler
 
     public const int CaseCount = 31;
 
+    /// <summary>
+    /// The name of every encounter the roll can give, by case; the bot's report lists from it the
+    /// encounters its lives never met. A new encounter is added here as well as in the roll.
+    /// </summary>
+    public static readonly IReadOnlyList<string> EventNames =
+    [
+        nameof(Directions), nameof(Beggar), nameof(Burglary), nameof(Clubbing), nameof(CrimeScene), nameof(ToyCotGet),
+        nameof(GovernmentProtest), nameof(MusicFestival), nameof(GoToHouseParty), nameof(CompanyOuting), nameof(BirthdayParty),
+        nameof(FindMoneyItem), nameof(CompanyReview), nameof(JoinSocialMedia), nameof(GoOnCruise), nameof(GetBullied),
+        nameof(SeeProstitute), nameof(StolenCar), nameof(KnockDoorRun), nameof(RollOffBedAsChild), nameof(ChildAbduction),
+        nameof(SeasonalEvents.SelectSeasonalEvent), nameof(Partner_GoOnDateEvent), nameof(FallOffToilet), nameof(NormalJobTip),
+        nameof(ApproachedByMilitaryRecruiter), nameof(ExamStudyEvent), nameof(GoToArcade), nameof(JobOfferAbroad),
+        nameof(PetRunaway), nameof(PetVetTrip), nameof(PetBitePartner),
+    ];
+
     private SeasonalEvents? seasonal;
     private SettingsHandler? settings;
+    private StepTrace? trace;
 
     private SeasonalEvents Seasonal => seasonal ??= Scene.Get<SeasonalEvents>();
 
     private SettingsHandler Settings => settings ??= Scene.Get<SettingsHandler>();
+
+    private StepTrace Trace => trace ??= Scene.Get<StepTrace>();
 
     /// <summary>The yearly social-event roll; at most one event a call, none for a prisoner.</summary>
     public void SocialChance()
@@ -101,6 +119,6 @@ public sealed partial class SocialHandler
     private void Run(string name, Action socialEvent)
     {
         eventObserver?.Invoke(name);
-        socialEvent();
+        Trace.Run(StepKind.SocialEvent, name, socialEvent);
     }
 }

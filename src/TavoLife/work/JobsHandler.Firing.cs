@@ -22,7 +22,7 @@ public sealed partial class JobsHandler
         person.SetUnemployed(person);
         if (person is not You)
             return;
-        Scene.Get<AgeHandler>().askForRaise.Interactable = false;
+        JobButtonsOff();
         if (gotTheJob || person.partner is null)
             return;
         if (person.partner.partnerPersonality == BasePerson.PartnerPersonalityType.Crazy || Rng.Range(0, 100) <= 90)

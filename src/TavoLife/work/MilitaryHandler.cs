@@ -11,4 +11,12 @@ public sealed partial class MilitaryHandler : Component
     public void MilitaryYearlyTasks()
     {
     }
+
+    /// <summary>
+    /// Offers the enlisted player a relief mission after a disaster, wherever it struck; it
+    /// decides itself whether the offer is shown.
+    /// </summary>
+    public void DisasterAssistance(string disasterName, string countryName, int affectedLives)
+    {
+    }
 }

@@ -39,7 +39,8 @@ public class FontCoverageTests
         {
             foreach (var rune in text.EnumerateRunes())
             {
-                if (rune.Value >= 0x20 && !Fonts.Covers(rune.Value))
+                // Invisible format marks (a byte-order mark a file check looks for) need no glyph.
+                if (rune.Value >= 0x20 && Rune.GetUnicodeCategory(rune) != UnicodeCategory.Format && !Fonts.Covers(rune.Value))
                     missing.TryAdd(rune.Value, where);
             }
         }

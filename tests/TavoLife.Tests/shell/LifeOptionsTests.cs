@@ -3,6 +3,7 @@ using TavoLife.Engine;
 using TavoLife.Engine.Platform;
 using TavoLife.Engine.UI;
 using TavoLife.Shell;
+using TavoLife.World;
 
 namespace TavoLife.Tests.Shell;
 
@@ -70,7 +71,7 @@ public class LifeOptionsTests
         var old = game.Live();
         var survivors = new object[]
         {
-            old.Get<CountryHandler>(), old.Get<CustomCharacterHandler>(), old.Get<GenerationModeMaster>(), old.Get<AdTracker>(), old.Get<GPGS>(),
+            old.Get<CountryHandler>(), old.Get<CustomCharacterHandler>(), old.Get<GenerationModeMaster>(), old.Get<AdTracker>(), old.Get<GPGS>(), old.Get<WarHandler>(),
         };
         var oldPlayer = old.Get<You>();
         var oldPersons = old.Persons().ToList();
@@ -83,9 +84,9 @@ public class LifeOptionsTests
         Assert.NotSame(old, next);
         Assert.Equal(survivors, new object[]
         {
-            next.Get<CountryHandler>(), next.Get<CustomCharacterHandler>(), next.Get<GenerationModeMaster>(), next.Get<AdTracker>(), next.Get<GPGS>(),
+            next.Get<CountryHandler>(), next.Get<CustomCharacterHandler>(), next.Get<GenerationModeMaster>(), next.Get<AdTracker>(), next.Get<GPGS>(), next.Get<WarHandler>(),
         });
-        Assert.Equal(["AdTracker", "CountryHandler", "CustomCharacterHandler", "GPGS", "GenerationModeMaster"],
+        Assert.Equal(["AdTracker", "CountryHandler", "CustomCharacterHandler", "GPGS", "GenerationModeMaster", "WarHandler"],
             next.Objects.Where(o => o.Persistent).Select(o => o.Name).Order(StringComparer.Ordinal));
         Assert.NotSame(oldPlayer, next.Get<You>());
         Assert.DoesNotContain(next.Objects, o => oldPersons.Any(p => p.GameObject == o));
@@ -109,7 +110,7 @@ public class LifeOptionsTests
             scene.Modals.HideAll();
 
             Assert.Equal(survivors, RunWide(scene));
-            Assert.Equal(5, scene.Objects.Count(o => o.Persistent));
+            Assert.Equal(6, scene.Objects.Count(o => o.Persistent));
             Assert.Equal(life, scene.Get<AdTracker>().currentLivesCounter);
         }
     }
@@ -118,7 +119,7 @@ public class LifeOptionsTests
     private static object[] RunWide(Scene scene) =>
     [
         scene.All<CountryHandler>().Single(), scene.All<CustomCharacterHandler>().Single(), scene.All<GenerationModeMaster>().Single(),
-        scene.All<AdTracker>().Single(), scene.All<GPGS>().Single(),
+        scene.All<AdTracker>().Single(), scene.All<GPGS>().Single(), scene.All<WarHandler>().Single(),
     ];
 
     [Fact]

@@ -155,7 +155,11 @@ public class WorkTests
             scene.World().updateWork(p);
 
         Assert.Equal(stillUnemployed, p.unemployed);
-        Assert.Equal(0, p.currentJob.annualSalary);
-        Assert.Null(p.currentJob.jobTitle);
+        // Those left out of work hold the empty job; the others may have taken a market job.
+        if (stillUnemployed)
+        {
+            Assert.Equal(0, p.currentJob.annualSalary);
+            Assert.Null(p.currentJob.jobTitle);
+        }
     }
 }

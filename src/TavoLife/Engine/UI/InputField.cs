@@ -27,9 +27,6 @@ public sealed class InputField : Widget
 
     public Action<string>? OnChanged { get; set; }
 
-    /// <summary>Whether the window's keyboard focus is here.</summary>
-    public bool Focused { get; set; }
-
     /// <summary>The text as typed; it is cut to the limit and, for number fields, to digits.</summary>
     public string Text
     {

@@ -91,5 +91,8 @@ public sealed class Panel : Widget
     /// <summary>The first widget of type T whose caption is this text.</summary>
     public T? Find<T>(string caption) where T : Widget => Descendants().OfType<T>().FirstOrDefault(w => w.Caption == caption || w.Name == caption);
 
+    /// <summary>The first widget of type T with this caption or name; a panel built without it is a fault of its builder.</summary>
+    public T Require<T>(string caption) where T : Widget => Find<T>(caption) ?? throw new InvalidOperationException($"No {typeof(T).Name} '{caption}' in {Name}.");
+
     public Button Button(string caption) => Find<Button>(caption) ?? throw new InvalidOperationException($"No button '{caption}' in {Name}.");
 }

@@ -13,9 +13,9 @@ public sealed class Slider : Widget
         OnChanged = onChanged;
     }
 
-    public float Min { get; }
+    public float Min { get; private set; }
 
-    public float Max { get; }
+    public float Max { get; private set; }
 
     public bool WholeNumbers { get; set; }
 
@@ -38,4 +38,12 @@ public sealed class Slider : Widget
     }
 
     public void SetWithoutNotify(float v) => value = Math.Clamp(v, Min, Max);
+
+    /// <summary>Changes the bounds; the value moves inside them and a move is told as any change is.</summary>
+    public void SetBounds(float min, float max)
+    {
+        Min = min;
+        Max = Math.Max(min, max);
+        Value = value;
+    }
 }

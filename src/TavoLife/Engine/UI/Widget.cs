@@ -9,6 +9,9 @@ public abstract class Widget
 
     public bool Interactable { get; set; } = true;
 
+    /// <summary>Whether the focus is here: the keyboard for an input, the control a check sends the player back to.</summary>
+    public bool Focused { get; set; }
+
     /// <summary>A weight for the window's layout: how much of a row or column this widget takes.</summary>
     public float Flex { get; set; } = 1f;
 

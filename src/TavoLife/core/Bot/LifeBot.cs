@@ -8,11 +8,14 @@ namespace TavoLife.Core.Bot;
 /// <summary>
 /// Lives whole lives through the UI models as a player would: presses Age once a year, answers
 /// every open dialog with a random usable button (typing a value where one is asked for) and now
-/// and then presses a random usable button of what is on screen. Now and then it also saves,
-/// loads that save back and saves again, and stops when the second file is not the first one
-/// byte for byte: a load must give back exactly what was saved.
+/// and then, between years, goes out over the screen: opens pages and dashboards, selects rows,
+/// presses buttons, types into fields, answers what opens and goes back. At a death it goes on
+/// as a child now and then, or leaves by the obituary's own buttons. Now and then it also
+/// saves, loads that save back and saves again, and stops when the second file is not the first
+/// one byte for byte: a load must give back exactly what was saved. What its lives reached is
+/// kept in <see cref="Reach"/>.
 /// </summary>
-public sealed class LifeBot
+public sealed partial class LifeBot
 {
     /// <summary>A life still going at this age is taken to be endless.</summary>
     public const int MaxAge = 150;
@@ -33,14 +36,15 @@ public sealed class LifeBot
         ContinueAsChildChance = continueAsChildChance;
     }
 
-    /// <summary>Chance in a year that the bot also presses something on the visible pages.</summary>
+    /// <summary>Chance in a year that the bot also goes out over the pages and dashboards before pressing Age.</summary>
     public float PageClickChance { get; }
 
     /// <summary>Chance at a death with a living child that the bot goes on as one of the children.</summary>
     public float ContinueAsChildChance { get; }
 
-    // The scene the dashboard started when the last life went on as a child; the next life is that one.
-    private Scene? handedOn;
+    // The scene the last life handed on, going on as a child or starting anew from the screen, and
+    // how; the next life is that one.
+    private (Scene Scene, string How)? handedOn;
 
     /// <summary>Chance in a year that the bot saves, loads and checks the save it loaded.</summary>
     public float SaveLoadChance { get; }
@@ -52,6 +56,12 @@ public sealed class LifeBot
     public int SaveLoadChecks { get; private set; }
 
     public IReadOnlyList<string> LastActions => [.. lastActions];
+
+    /// <summary>The last life started the next one itself (going on as a child, a new life from the screen or the obituary); the game has then started one life more than the bot lived.</summary>
+    public bool NextLifeStarted => handedOn is not null;
+
+    /// <summary>What the lives lived so far met: dialogs, yearly steps and social events that did something, page actions.</summary>
+    public BotReach Reach { get; } = new();
 
     private Rng Rng => game.Rng;
 
@@ -73,36 +83,51 @@ public sealed class LifeBot
     /// <summary>One life, from birth to death or until the player reaches <paramref name="stopAtAge"/> alive.</summary>
     public BotLife LiveOne(int number, int? stopAtAge)
     {
-        var scene = handedOn ?? game.NewLife();
-        Note(handedOn is null ? $"life {number}: new life" : $"life {number}: going on as a child");
+        var scene = handedOn?.Scene ?? game.NewLife();
+        Note($"life {number}: {handedOn?.How ?? "new life"}");
         handedOn = null;
+        Reach.BeginLife(scene);
+        try
+        {
+            return Live(scene, number, stopAtAge);
+        }
+        finally
+        {
+            Reach.EndLife(scene);
+        }
+    }
+
+    private BotLife Live(Scene scene, int number, int? stopAtAge)
+    {
         var years = 0;
         var dialogs = 0;
         try
         {
             scene.Tick();
             var player = scene.Get<You>();
+            // Read at the start: a new life started from this one sets the shared counter anew.
+            var generation = scene.Get<CustomCharacterHandler>().generationNumber;
             while (true)
             {
                 dialogs += AnswerDialogs(scene);
                 if (game.Scene != scene)
-                    return new BotLife(number, player.age, years, dialogs, null);
+                    return LeftForNewLife(number, generation, player, years, dialogs);
                 if (!player.alive)
                 {
-                    var generation = scene.Get<CustomCharacterHandler>().generationNumber;
                     var continued = Rng.Value < ContinueAsChildChance && ContinueAsChild(scene);
+                    if (!continued)
+                        LeaveTheDeadLife(scene);
                     return new BotLife(number, player.age, years, dialogs, null, generation, continued);
                 }
                 if (player.age >= stopAtAge)
-                    return new BotLife(number, player.age, years, dialogs, null);
+                    return new BotLife(number, player.age, years, dialogs, null, generation);
                 if (player.age >= MaxAge)
-                    return new BotLife(number, player.age, years, dialogs, $"life {number} was still going at age {player.age}: nothing ended it");
+                    return new BotLife(number, player.age, years, dialogs, $"life {number} was still going at age {player.age}: nothing ended it", generation);
                 if (Rng.Value < PageClickChance)
                 {
-                    PressSomethingOnScreen(scene);
-                    dialogs += AnswerDialogs(scene);
+                    dialogs += GoOut(scene, player);
                     if (game.Scene != scene)
-                        return new BotLife(number, player.age, years, dialogs, null);
+                        return LeftForNewLife(number, generation, player, years, dialogs);
                 }
                 if (SaveLoadChance > 0 && Rng.Value < SaveLoadChance)
                 {
@@ -123,6 +148,13 @@ public sealed class LifeBot
         }
     }
 
+    /// <summary>The player started a new life from the screen (the new-life option, the designer): the next life is the one it started.</summary>
+    private BotLife LeftForNewLife(int number, int generation, You player, int years, int dialogs)
+    {
+        handedOn = (game.Scene, "the life started from the last one");
+        return new BotLife(number, player.age, years, dialogs, null, generation, StartedAnew: true);
+    }
+
     private void PressAge(Scene scene)
     {
         var screen = scene.Get<MainScreen>();
@@ -135,6 +167,7 @@ public sealed class LifeBot
         }
         var age = scene.Get<AgeHandler>();
         Note($"press Age at {Fmt.Int(scene.Get<You>().age)}");
+        Reach.Pressed(events, age.ageButton);
         var start = Stopwatch.GetTimestamp();
         age.ageButton.Click();
         scene.Tick();
@@ -181,32 +214,43 @@ public sealed class LifeBot
     private bool ContinueAsChild(Scene scene)
     {
         var obituary = scene.Get<BiographyGenerator>();
-        if (!obituary.obituary.Visible)
-        {
-            Note("press Open Obituary");
-            scene.Get<AgeHandler>().ageButton.Click();
-        }
+        OpenObituary(scene);
         if (!obituary.continueAsChildButton.Click())
             return false;
         Note("click Continue As Child");
+        Reach.Pressed(obituary.obituary, obituary.continueAsChildButton);
         var dashboard = scene.Get<GenerationModeHandler>();
+        var panel = dashboard.GenerationModeDashboard;
         var children = dashboard.childrenDropdown;
         children.Value = Rng.Range(0, children.Options.Count);
         Note($"choose {children.SelectedText}");
+        Reach.Pressed(panel, children);
         foreach (var box in new[] { dashboard.passOnInheritanceBox, dashboard.passOnRealEstateBox, dashboard.passOnPaintingsBox, dashboard.passOnPetsBox })
         {
             if (Rng.Value < 0.5f)
             {
                 box.Click();
                 Note($"toggle {box.Caption}");
+                Reach.Pressed(panel, box);
             }
         }
         Note("click Play As Child");
+        Reach.Pressed(panel, dashboard.playButton);
         dashboard.playButton.Click();
         if (game.Scene == scene)
             return false;
-        handedOn = game.Scene;
+        handedOn = (game.Scene, "going on as a child");
         return true;
+    }
+
+    /// <summary>After a death the Age button opens the obituary, when it is not on show already.</summary>
+    private void OpenObituary(Scene scene)
+    {
+        if (scene.Get<BiographyGenerator>().obituary.Visible)
+            return;
+        Note("press Open Obituary");
+        scene.Get<AgeHandler>().ageButton.Click();
+        scene.Tick();
     }
 
     /// <summary>Answers dialogs until none is open; returns how many presses closed or changed one.</summary>
@@ -226,7 +270,7 @@ public sealed class LifeBot
                 throw new BotFailure($"the dialog \"{d.Title}\" would not close", LastActions);
             if (answered > DialogsPerYear)
                 throw new BotFailure("dialogs kept opening without end", LastActions);
-            FillInputs(d);
+            FillBody(d);
             var usable = d.Buttons.Where(b => b.Interactable).ToList();
             if (usable.Count == 0)
                 throw new BotFailure($"the dialog \"{d.Title}\" has no usable button", LastActions);
@@ -237,59 +281,6 @@ public sealed class LifeBot
             scene.Tick();
         }
         return answered;
-    }
-
-    /// <summary>Types a valid value into every input of the dialog's body.</summary>
-    private void FillInputs(Dialog d)
-    {
-        if (d.Body is null)
-            return;
-        foreach (var input in d.Body.Descendants().OfType<InputField>())
-        {
-            if (!input.Active)
-                continue;
-            input.Text = input.Kind switch
-            {
-                InputKind.Integer => Fmt.Int(Rng.Between(1, 100)),
-                InputKind.Decimal => Fmt.Int(Rng.Between(1, 100)),
-                _ => Rng.Pick(Names),
-            };
-            Note($"type \"{input.Text}\" into {input.Name}");
-        }
-    }
-
-    private void PressSomethingOnScreen(Scene scene)
-    {
-        var screen = scene.Get<MainScreen>();
-        // The Age button is pressed once a year on purpose, never by chance.
-        var age = scene.Get<AgeHandler>().ageButton;
-        var buttons = screen.VisiblePanels()
-            .SelectMany(Shown)
-            .OfType<Button>()
-            .Where(b => b.Interactable && b != age)
-            .ToList();
-        if (buttons.Count == 0)
-            return;
-        var button = Rng.Pick(buttons);
-        Note($"click {button.Caption}");
-        button.Click();
-        scene.Tick();
-    }
-
-    /// <summary>The widgets of a panel a player can see: hidden widgets and hidden sub-panels are left out.</summary>
-    private static IEnumerable<Widget> Shown(Panel panel)
-    {
-        foreach (var w in panel.Children)
-        {
-            if (!w.Active)
-                continue;
-            yield return w;
-            if (w is Panel sub)
-            {
-                foreach (var inner in Shown(sub))
-                    yield return inner;
-            }
-        }
     }
 
     private void Note(string action)

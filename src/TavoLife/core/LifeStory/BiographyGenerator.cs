@@ -154,6 +154,5 @@ public sealed partial class BiographyGenerator : Component
     public void GenerationModeCriteria() => continueAsChildButton.Active = player!.children.Count > 0 && kidsStillAlive > 0;
 
     /// <summary>A name as it goes into rich text: a typed "&lt;" is shown, never taken as a tag.</summary>
-    private static string Named(string? name) =>
-        RichText.NoParse(name);
+    private static string Named(string? name) => RichText.Name(name);
 }

@@ -30,6 +30,9 @@ public partial class You
         health = 100;
         alive = true;
         unemployed = true;
+        // The player never takes a stranger's first run, so is made fit to work here; else no
+        // application could ever pass its health gate.
+        fitToWork = true;
 
         if (Scene.Get<GenerationModeMaster>().GenerationModeOn)
             GenerateGenerationModeLife();

@@ -19,6 +19,7 @@ public sealed partial class AgeHandler : Component
 {
     private EventHandler events = null!;
     private LifeHooks hooks = null!;
+    private StepTrace trace = null!;
     private bool peersFound;
 
     public EventsLogMonitor eventsMonitor = null!;
@@ -75,6 +76,7 @@ public sealed partial class AgeHandler : Component
             return;
         events = Scene.Get<EventHandler>();
         hooks = Scene.Get<LifeHooks>();
+        trace = Scene.Get<StepTrace>();
         eventsMonitor = events.eventsMonitor;
         eventsScroll = events.eventsScroll;
         ageButton.OnClick = Age;
@@ -127,7 +129,7 @@ public sealed partial class AgeHandler : Component
     private void Step(string name, Action call)
     {
         stepObserver?.Invoke(name);
-        call();
+        trace.Run(StepKind.YearlyStep, name, call);
     }
 
     /// <summary>The Age button's action: one year, the free or the prisoner's.</summary>

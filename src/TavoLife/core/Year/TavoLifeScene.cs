@@ -1,4 +1,5 @@
 using TavoLife.Careers;
+using TavoLife.Core.Bot;
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
 using TavoLife.Family;
@@ -31,6 +32,8 @@ public static class TavoLifeScene
 
         var hooks = new LifeHooks();
         scene.Register(hooks);
+        scene.Register(new StepTrace(scene));
+        scene.Register(new BotHints());
         AddCarriers(scene);
 
         var handlers = scene.CreateObject("Handlers");
@@ -41,6 +44,7 @@ public static class TavoLifeScene
         // The stats and finance pages are sections of the personal page; the stats panel sits above every page.
         handlers.AddComponent<StatsPageHandler>();
         handlers.AddComponent<FinanceHandler>();
+        handlers.AddComponent<CountryPageDetails>();
         handlers.AddComponent<StatsAgentPageHandler>();
         var settings = handlers.AddComponent<SettingsHandler>();
         handlers.AddComponent<ColourSchemeManager>();
@@ -70,6 +74,7 @@ public static class TavoLifeScene
     private static void AddCarriers(Scene scene)
     {
         scene.CreateObject("CountryHandler").AddComponent<CountryHandler>();
+        scene.CreateObject("WarHandler").AddComponent<WarHandler>();
         scene.CreateObject("CustomCharacterHandler").AddComponent<CustomCharacterHandler>();
         scene.CreateObject("GenerationModeMaster").AddComponent<GenerationModeMaster>();
         scene.CreateObject("AdTracker").AddComponent<AdTracker>();
@@ -107,6 +112,10 @@ public static class TavoLifeScene
     {
         handlers.AddComponent<WorldHandler>();
         handlers.AddComponent<JobsHandler>();
+        // The work page's sections, top to bottom: the market, the held job, the history.
+        handlers.AddComponent<JobPageHandler>();
+        handlers.AddComponent<CurrentJobHandler>();
+        handlers.AddComponent<JobHistoryPage>();
         handlers.AddComponent<EducationHandler>();
 
         handlers.AddComponent<HouseHandler>();
@@ -115,9 +124,14 @@ public static class TavoLifeScene
         handlers.AddComponent<CarHandler>();
         handlers.AddComponent<CarEvents>();
         handlers.AddComponent<DrivingHandler>();
+        handlers.AddComponent<CarPageHandler>();
+        handlers.AddComponent<CurrentCarChecker>();
         handlers.AddComponent<DebtHandler>();
         handlers.AddComponent<HolidayHandler>();
         handlers.AddComponent<PetsManager>();
+        handlers.AddComponent<LuxuryPageHandler>();
+        handlers.AddComponent<AvailablePetsPage>();
+        handlers.AddComponent<CurrentPetHandler>();
         handlers.AddComponent<LeisureHandler>();
         handlers.AddComponent<LotteryHandler>();
         handlers.AddComponent<RealEstateDashboard>();
@@ -144,7 +158,6 @@ public static class TavoLifeScene
         handlers.AddComponent<MilitaryHandler>();
         handlers.AddComponent<JobEvents>();
         handlers.AddComponent<DisasterHandler>();
-        handlers.AddComponent<WarHandler>();
         handlers.AddComponent<EmigrationHandler>();
     }
 }

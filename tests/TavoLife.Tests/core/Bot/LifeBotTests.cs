@@ -34,7 +34,9 @@ public class LifeBotTests
         Assert.All(lives, l => Assert.Null(l.Failure));
         Assert.All(lives, l => Assert.InRange(l.AgeAtDeath, 1, LifeBot.MaxAge - 1));
         Assert.True(lives.Sum(l => l.DialogsAnswered) >= 20);
-        Assert.Equal(20, game.LivesStarted);
+        // Each life the bot lives is one life of the game; a last life that started the next one
+        // (from the obituary or the settings) leaves one more, which is not lived.
+        Assert.Equal(bot.NextLifeStarted ? 21 : 20, game.LivesStarted);
     }
 
     /// <summary>Perfect health at the start of every world year, so the world's own mortality never ends the life.</summary>
@@ -94,16 +96,21 @@ public class LifeBotTests
         AddOldAgeAndChildren(game);
         var bot = new LifeBot(game, continueAsChildChance: 0.75f);
 
-        var lives = bot.Play(8).ToList();
+        // Enough lives that two hand-overs in a row come up whatever other features draw.
+        var lives = bot.Play(12).ToList();
 
-        Assert.Equal(8, lives.Count);
+        Assert.Equal(12, lives.Count);
         Assert.All(lives, l => Assert.Null(l.Failure));
         Assert.Contains(lives, l => l.ContinuedAsChild);
         Assert.Contains(lives, l => l.Generation >= 3);
         // A life that went on as a child hands the next life its generation, one higher.
         for (var i = 1; i < lives.Count; i++)
             Assert.Equal(lives[i - 1].ContinuedAsChild ? lives[i - 1].Generation + 1 : 1, lives[i].Generation);
-        // Going on as a child after the last life starts one life more, which is not lived.
-        Assert.Equal(lives[^1].ContinuedAsChild ? 9 : 8, game.LivesStarted);
+        // A last life that went on as a child, or started a new one, leaves one life more, which is not lived.
+        Assert.Equal(bot.NextLifeStarted ? 13 : 12, game.LivesStarted);
+        // The report counts the way on as a page action like any other.
+        var pressed = bot.Reach.Sections().Single(s => s.Key == "pageActions").Met.Select(m => m.Key).ToList();
+        Assert.Contains("Obituary / ContinueAsChild", pressed);
+        Assert.Contains("GenerationModeDashboard / PlayAsChild", pressed);
     }
 }

@@ -14,6 +14,10 @@ public class GenerationModeTests
         var scene = Obituary.Life(seed);
         var p = scene.Me();
         (p.father!.firstName, p.father.fullName) = ("Harold", "Harold Smith");
+        // Albion has two names a gender, so a born relative may share a child's name; give them their own.
+        (p.mother!.firstName, p.mother.fullName) = ("Edith", "Edith Smith");
+        for (int i = 0; i < p.siblings.Count; i++)
+            p.siblings[i].fullName = p.siblings[i].GameObject.Name = "Sibling" + i + " Smith";
         var partner = Person.CreateStranger(scene, 38);
         scene.Tick();
         partner.gender = "Female";

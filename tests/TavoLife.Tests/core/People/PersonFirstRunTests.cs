@@ -19,7 +19,8 @@ public class PersonFirstRunTests
     public void The_first_run_rolls_health_by_age(int age, int low, int high)
     {
         var scene = TestCountries.SceneIn(TestCountries.Make("Albion"), seed: age);
-        var people = Enumerable.Range(0, 60).Select(_ => Person.CreateStranger(scene, age)).ToList();
+        // Enough persons that both ends of a twenty-value range come up whatever the draws before.
+        var people = Enumerable.Range(0, 200).Select(_ => Person.CreateStranger(scene, age)).ToList();
 
         scene.Tick();
 

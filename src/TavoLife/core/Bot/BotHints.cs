@@ -1,0 +1,41 @@
+using TavoLife.Engine.UI;
+
+namespace TavoLife.Core.Bot;
+
+/// <summary>
+/// What a feature may tell the bot about its page, one per scene. The bot finds and uses every
+/// widget on show by itself, so a page needs nothing here to be played; a feature comes here only
+/// to make a widget likelier or unlikelier to be used (weight 0: never by chance), or to add an
+/// action the walk cannot find in the widgets, such as a sequence that only makes sense as a whole.
+/// </summary>
+public sealed class BotHints
+{
+    /// <summary>The weight of a widget nobody gave one.</summary>
+    public const float DefaultWeight = 1f;
+
+    private readonly Dictionary<Widget, float> weights = new(ReferenceEqualityComparer.Instance);
+    private readonly List<BotAction> actions = [];
+
+    /// <summary>Actions the features added, in the order they were added.</summary>
+    public IReadOnlyList<BotAction> Actions => actions;
+
+    /// <summary>How often, against the others on show, the bot uses the widget: 2 twice as often, 0 never.</summary>
+    public void Weigh(Widget widget, float weight)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(weight);
+        weights[widget] = weight;
+    }
+
+    public float WeightOf(Widget widget) => weights.GetValueOrDefault(widget, DefaultWeight);
+
+    /// <summary>
+    /// An action the bot may take in an outing, as one more choice beside the widgets on show.
+    /// <paramref name="act"/> returns false when it could do nothing now; the report counts it
+    /// under <paramref name="place"/> and <paramref name="name"/> when it did.
+    /// </summary>
+    public void AddAction(string place, string name, Func<bool> act, float weight = DefaultWeight)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(weight);
+        actions.Add(new BotAction(place, name, act, weight));
+    }
+}
