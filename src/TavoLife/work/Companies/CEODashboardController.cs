@@ -1,4 +1,5 @@
 using TavoLife.Core;
+using TavoLife.Core.Bot;
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
 
@@ -53,7 +54,14 @@ public sealed class CEODashboardController : Component
         dashboard.Add(closeButton);
         dashboard.OnShow = updateCompanyStats;
         Scene.Get<MainScreen>().AddDashboard(dashboard);
-        Scene.Get<CurrentJobHandler>().CEODashboardButton.OnClick = OpenCEODashboard;
+        var open = Scene.Get<CurrentJobHandler>().CEODashboardButton;
+        open.OnClick = OpenCEODashboard;
+        // The seat is rare: when a life holds it, the way in and the acts are worth trying before leaving.
+        if (Scene.TryGet<BotHints>() is { } hints)
+        {
+            hints.Weigh(open, 4f);
+            hints.Weigh(closeButton, 0.5f);
+        }
     }
 
     /// <summary>Shows the dashboard as it stands, with no test: the careers page tests first.</summary>
