@@ -60,11 +60,7 @@ public sealed partial class JobsHandler
             events.GeneralAlert("Not Approved", "The board of directors did not approve an IPO.");
             return;
         }
-        for (int i = 0; i < companies.Count; i++)
-        {
-            if (companies[i].name == name)
-                companies[i] = companyGoesPublic(companies[i]);
-        }
+        ChangeEveryNamed(name, companyGoesPublic);
         var listed = companies[PlayersCompany()];
         events.GeneralAlert("Approved", "The board of directors approved an IPO. \n\nYou now run a public company under the stock ticker " + listed.stockTicker + ".");
         events.GenericEvent("\nThe board of directors approved an IPO.");
@@ -101,11 +97,7 @@ public sealed partial class JobsHandler
         };
         events.GeneralAlert("Approved", "The board of directors approved a " + splitSituation + " stock split.");
         events.GenericEvent("\nThe board of directors approved a " + splitSituation + " stock split.");
-        for (int i = 0; i < companies.Count; i++)
-        {
-            if (companies[i].name == k.name)
-                companies[i] = companies[i] with { sharesOutstanding = Clamp32(shares), sharePrice = price };
-        }
+        ChangeEveryNamed(k.name, c => c with { sharesOutstanding = Clamp32(shares), sharePrice = price });
         CEODC?.updateCompanyStats();
         return true;
     }
@@ -123,12 +115,7 @@ public sealed partial class JobsHandler
         }
         events.GeneralAlert("Approved", "The board of directors approved a " + ReverseSplitRatio + " reverse stock split.");
         events.GenericEvent("\nThe board of directors approved a " + ReverseSplitRatio + " reverse stock split.");
-        for (int i = 0; i < companies.Count; i++)
-        {
-            var c = companies[i];
-            if (c.name == name)
-                companies[i] = c with { sharesOutstanding = c.sharesOutstanding / 10, sharePrice = c.sharePrice * 10 };
-        }
+        ChangeEveryNamed(name, c => c with { sharesOutstanding = c.sharesOutstanding / 10, sharePrice = c.sharePrice * 10 });
         CEODC?.updateCompanyStats();
     }
 
@@ -139,18 +126,15 @@ public sealed partial class JobsHandler
             return;
         var name = companies[index].name;
         int hired = 0;
-        for (int i = 0; i < companies.Count; i++)
+        ChangeEveryNamed(name, c =>
         {
-            var c = companies[i];
-            if (c.name != name)
-                continue;
             hired = (int)(c.amountOfEmployees * 0.1f);
-            companies[i] = c with
+            return c with
             {
                 amountOfEmployees = Clamp32((long)c.amountOfEmployees + hired),
                 sharePrice = c.sharePrice - MathF.Truncate(c.sharePrice * 0.05f),
             };
-        }
+        });
         events.GenericEvent("\nWe hired " + Fmt.N0(hired) + " staff.");
         events.GeneralAlert("Recruitment", "You hired " + Fmt.N0(hired) + " staff.");
         recruitmentDriveUsed = true;

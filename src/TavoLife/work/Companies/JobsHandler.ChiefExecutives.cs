@@ -121,12 +121,15 @@ public sealed partial class JobsHandler
     }
 
     /// <summary>Every company of this exact name gets the person, or nobody, in the top seat.</summary>
-    private void SetChiefExecutive(string? companyName, Person? ceo)
+    private void SetChiefExecutive(string? companyName, Person? ceo) => ChangeEveryNamed(companyName, c => c with { CEO = ceo });
+
+    /// <summary>Every company of this exact name, changed alike: namesakes are one company to every change by name.</summary>
+    private void ChangeEveryNamed(string? companyName, Func<Company, Company> change)
     {
         for (int i = 0; i < companies.Count; i++)
         {
             if (companies[i].name == companyName)
-                companies[i] = companies[i] with { CEO = ceo };
+                companies[i] = change(companies[i]);
         }
     }
 

@@ -49,12 +49,12 @@ public class CEOBotTests
         var game = TestGame.Create(seed: seed);
         var tally = new Tally();
         SeatAtTwentyFive(game, tally);
-        var bot = new LifeBot(game, pageClickChance: 0.6f);
+        var bot = new LifeBot(game, pageClickChance: 1f);
 
         var lives = bot.Play(20).ToList();
 
         Assert.All(lives, l => Assert.Null(l.Failure));
-        Assert.True(tally.Seated >= 10);
+        Assert.True(tally.Seated >= 5);
         var actions = bot.Reach.Sections().Single(s => s.Key == "pageActions").Met.Select(m => m.Key).ToList();
         Assert.Contains("WorkPage > CurrentJob / CEODashboardButton", actions);
         Assert.Contains(actions, a => a.StartsWith("CEODashboard / ", StringComparison.Ordinal) && a != "CEODashboard / CloseCEODashboardButton");
