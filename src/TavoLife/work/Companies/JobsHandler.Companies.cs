@@ -108,8 +108,9 @@ public sealed partial class JobsHandler
             if (piece.Length > 0)
                 ticker += piece[0];
         }
-        int a = company.amountOfEmployees * Rng.Between(1, 74);
-        int shares = Rng.Between(a, 2 * a - 1) - a;
+        long a = (long)company.amountOfEmployees * Rng.Between(1, 74);
+        // A company grown huge would pass 32 bits at twice its share count, so it is drawn wide.
+        int shares = Clamp32((2 * a <= int.MaxValue ? Rng.Between((int)a, (int)(2 * a) - 1) : Rng.Range(a, 2 * a)) - a);
         float price = Has(company.name, "Tavo") ? Rng.Range(150f, 300f) : Rng.Range(1f, 150f);
         long value = ShareValue(shares, price);
         return company with
