@@ -133,7 +133,9 @@ public sealed partial class JobsHandler
         }
     }
 
-    private bool IsThePlayer(BasePerson person) => ReferenceEquals(person, Player);
+    // By reference: a chief executive is a person named after a generated name, never "Player".
+    // Safe before the player exists, as a relative can lose a job while the life is being made.
+    private bool IsThePlayer(BasePerson person) => ReferenceEquals(person, player ?? Scene.TryGet<You>());
 
     private bool SameEmployerAsPlayer(string? employer) => employer == Player.currentJob.company.name;
 }
