@@ -112,6 +112,7 @@ public static class TavoLifeScene
         handlers.AddComponent<CurrentJobHandler>();
         handlers.AddComponent<JobHistoryPage>();
         handlers.AddComponent<EducationHandler>();
+        handlers.AddComponent<EducationPage>();
 
         handlers.AddComponent<HouseHandler>();
         handlers.AddComponent<HouseEvents>();
