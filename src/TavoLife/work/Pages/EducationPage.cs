@@ -44,6 +44,7 @@ public sealed class EducationPage : Component
         GoBackToUniversityButton = education.GoBackToUniversityButton;
 
         Page.Add(qualifications);
+        Page.Add(new Spacer(16));
         Page.Add(qualRank);
         Page.Add(new Panel("EducationButtons", PanelLayout.Row) { Scrolls = false, Children = { dropoutButton, educationalDevelopmentButton, GoBackToUniversityButton } });
         Page.OnShow = Refresh;
