@@ -78,6 +78,10 @@ public class SchoolYearTests
         Assert.Equal(21, me.uniLeavingAge);
         Assert.Contains(years[21].Lines, l => l.StartsWith("I graduated from University with a 2:1 in ", StringComparison.Ordinal));
         Assert.False(scene.Edu().graduatingEarly);
+        // The graduation is a milestone of the life story and earns its achievement.
+        var story = Assert.Single(scene.Get<ObituaryEventsHandler>().obituaryEvents);
+        Assert.Equal(me.GetFirstName() + " graduated from university with a degree in " + me.degree, story.EventDescription);
+        Assert.Equal(100, scene.Game.Services.GameServices.Progress(TavoLife.Shell.GPGSIds.achievement_know_it_all));
         // Secondary, college and degree each leave their word.
         Assert.StartsWith("LowLow", me._CVRank);
         Assert.EndsWith("GraduateMedium", me._CVRank);
