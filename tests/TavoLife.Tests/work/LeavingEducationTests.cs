@@ -203,6 +203,24 @@ public class LeavingEducationTests
     }
 
     [Fact]
+    public void A_prisoner_cannot_go_back_to_university_until_released()
+    {
+        var scene = EducationScene.Pupil(intelligence: 60, age: 25);
+        var me = scene.Me();
+        me.eligbleForUni = true;
+        me.prisoner = true;
+        var goBack = scene.Page().GoBackToUniversityButton;
+        goBack.Interactable = true;
+        scene.OpenEducationPage();
+        Assert.False(goBack.Interactable);
+        Assert.False(goBack.Click());
+
+        me.prisoner = false;
+        scene.OpenEducationPage();
+        Assert.True(goBack.Interactable);
+    }
+
+    [Fact]
     public void A_university_drop_out_may_go_back_and_is_no_longer_a_drop_out()
     {
         var scene = AtStage("university");

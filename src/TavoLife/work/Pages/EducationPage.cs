@@ -117,7 +117,7 @@ public sealed class EducationPage : Component
         return p.drivingLicense ? "At least I can drive..." : "I am not qualified for much (or anything).";
     }
 
-    /// <summary>The course for a school leaver with nothing, once a year; going back for one offered university.</summary>
+    /// <summary>The course for a school leaver with nothing, once a year; going back for a free player once offered university.</summary>
     public void ButtonCheck()
     {
         var p = Scene.Player();
@@ -125,7 +125,11 @@ public sealed class EducationPage : Component
             return;
         educationalDevelopmentButton.Interactable = p.age > CourseAge && p.GCSEAmount == 0 && !p.educationDevelopment
             && education.canCompleteEducationalDevelopment;
-        if (p.age >= GoBackAge && p.eligbleForUni && !p.inEducation)
+        // A prisoner's years do not count at university: enrolled from a cell, the degree would
+        // pass its leaving age unfinished and the student would stay one, paying fees, for life.
+        if (p.prisoner)
+            GoBackToUniversityButton.Interactable = false;
+        else if (p.age >= GoBackAge && p.eligbleForUni && !p.inEducation)
             GoBackToUniversityButton.Interactable = true;
     }
 }
