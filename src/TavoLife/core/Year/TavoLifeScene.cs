@@ -118,6 +118,7 @@ public static class TavoLifeScene
         handlers.AddComponent<JobHistoryPage>();
         handlers.AddComponent<CEODashboardController>();
         handlers.AddComponent<EducationHandler>();
+        handlers.AddComponent<EducationPage>();
 
         handlers.AddComponent<HouseHandler>();
         handlers.AddComponent<HouseEvents>();
