@@ -35,8 +35,9 @@ public sealed partial class LuxuryPageHandler : Component
 
     /// <summary>
     /// A page opened from a tab: a dashboard of the screen with its close button on top, closed
-    /// whenever its tab is left. The open button goes on the tab's page unless the tab already
-    /// holds it (the stats page's own "Leisure Time").
+    /// whenever its tab is left. The open button goes in a row at the top of the tab, in reach
+    /// without scrolling however long the tab grows; none is added when the tab already holds
+    /// one (the stats page's own "Leisure Time").
     /// </summary>
     private void AddPage(Panel page, Panel tab, Button? open, string closeCaption)
     {
@@ -45,7 +46,18 @@ public sealed partial class LuxuryPageHandler : Component
         page.Add(new Button(closeCaption, () => page.SetVisible(false)));
         tab.OnHide += () => page.SetVisible(false);
         if (open != null)
-            tab.Add(open);
+            LinksOf(tab).Add(open);
+    }
+
+    /// <summary>The row of page buttons at the top of a tab, made on first use.</summary>
+    private static Panel LinksOf(Panel tab)
+    {
+        var name = tab.Name + "Links";
+        if (tab.Children.FirstOrDefault(w => w.Name == name) is Panel row)
+            return row;
+        row = new Panel(name, PanelLayout.Row) { Scrolls = false };
+        tab.Children.Insert(0, row);
+        return row;
     }
 
     // One luxury page at a time.
