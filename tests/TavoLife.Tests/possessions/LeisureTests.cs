@@ -25,6 +25,21 @@ public class LeisureTests
 
     private static LeisureHandler Leisure(Scene scene) => scene.Get<LeisureHandler>();
 
+    [Fact]
+    public void The_leisure_and_activities_pages_show_one_at_a_time_and_close_when_the_personal_tab_is_left()
+    {
+        var scene = TripScene.Quiet();
+        var luxury = scene.Get<LuxuryPageHandler>();
+        var leisure = OpenLeisure(scene);
+        var activities = scene.OpenActivities();
+        Assert.Equal((false, true), (leisure.Visible, activities.Visible));
+
+        scene.Get<MainScreen>().NavBar.Button("House").Click();
+
+        Assert.Equal((false, false), (leisure.Visible, activities.Visible));
+        Assert.False(luxury.petsPage.Visible);
+    }
+
     [Theory]
     [InlineData(6, false, true, false, false, false)]
     [InlineData(10, false, true, true, false, true)]
