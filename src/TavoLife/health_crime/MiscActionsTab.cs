@@ -3,6 +3,7 @@ using TavoLife.Core.Bot;
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
 using TavoLife.Possessions;
+using TavoLife.Shell;
 
 namespace TavoLife.HealthCrime;
 
@@ -34,10 +35,26 @@ public sealed class MiscActionsTab : Component
         page.Add(lotteryButton);
         page.Add(holidayButton);
         page.OnShow += ButtonCheck;
-        // A ticket or a trip a year is what a player comes to this page for.
+        // A ticket or a trip a year is what a player comes to this page for, and what a player
+        // with money to spare goes looking for.
         var hints = Scene.Get<BotHints>();
         hints.Weigh(lotteryButton, 3);
         hints.Weigh(holidayButton, 3);
+        hints.AddAction(page.Name, "PlanATrip", () => WithMoneyToSpare(CheapestTrip) && OpenAndPress(luxury, holidayButton));
+        hints.AddAction(page.Name, "TryMyLuck", () => WithMoneyToSpare(LotteryHandler.TicketPrice) && OpenAndPress(luxury, lotteryButton));
+    }
+
+    /// <summary>The cheapest booking: an economy flight alone at the lowest hotel rating.</summary>
+    private const int CheapestTrip = 250 + (HolidayBooker.MinHotelRating * HolidayBooker.HotelRatingPrice);
+
+    private bool WithMoneyToSpare(int price) => Scene.Player() is { alive: true } p && p.bankBalance >= price;
+
+    /// <summary>The personal tab, its activities page, and one of its buttons, as a player reaches it.</summary>
+    private bool OpenAndPress(LuxuryPageHandler luxury, Button button)
+    {
+        Scene.Get<MenuHandler>().OpenPesonalPage();
+        luxury.OpenActivitiesPage();
+        return button.Click();
     }
 
     /// <summary>The button rules, run each time the page is shown.</summary>
