@@ -44,6 +44,7 @@ public class LotteryTests
         }
 
         Assert.Equal(0, scene.Me().bankBalance);
+        Assert.InRange(lottery.lotteryWinningChance, 2, 149);
         Assert.Equal(["Bad Luck / You did not win the prize of " + Fmt.N0(lottery.prizeMoney) + " in the lottery!"], scene.Shown());
         Assert.InRange(lottery.prizeMoney, 250_000, 4_999_999);
         Assert.False(LotteryButton(page).Interactable);
