@@ -1,6 +1,7 @@
 using TavoLife.Core;
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
+using TavoLife.World;
 
 namespace TavoLife.Possessions;
 
@@ -53,7 +54,8 @@ public sealed class LeisureDashboard : Component
         gymToggle.OnClick = gym;
         musicLessonsToggle.OnClick = musicLessons;
         page.Add(new Label("<b>Free Time</b>", "LeisureTitle"));
-        page.Add(new Label("Art classes cost 60, the gym 100 and music lessons 80 a month.", "LeisureFees"));
+        page.Add(new Label("Art classes cost " + Fmt.N0(WorldHandler.ArtClassFee) + ", the gym " + Fmt.N0(WorldHandler.GymFee)
+            + " and music lessons " + Fmt.N0(WorldHandler.MusicLessonsFee) + " a month.", "LeisureFees"));
         foreach (var (_, button) in Buttons)
             page.Add(button);
         page.OnShow += ButtonCheck;
