@@ -14,7 +14,7 @@ public partial class You : Person
     public string? maleIcon = "Man";
     public string? femaleIcon = "Woman";
     public string? maleThiefIcon = "Male Thief";
-    public string? femaleThiefIcon = "Male Thief";
+    public string? femaleThiefIcon = "Female Thief";
     public ImageBox personalIcon = new("PersonalIcon");
 
     /// <summary>The last job title held.</summary>
