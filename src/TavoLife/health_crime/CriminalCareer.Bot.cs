@@ -11,14 +11,15 @@ public sealed partial class CriminalCareer
     {
         if (Scene.TryGet<BotHints>() is not { } hints)
             return;
-        hints.Weigh(houseRobberyButton, 2f);
-        hints.Weigh(shopRobberyButton, 2f);
-        hints.Weigh(Scene.Get<RobPropertyOptions>().robButton, 4f);
-        hints.Weigh(Scene.Get<RobStoreOptions>().robButton, 4f);
+        hints.Weigh(houseRobberyButton, 3f);
+        hints.Weigh(shopRobberyButton, 3f);
+        hints.Weigh(stealCarButton, 2f);
+        hints.Weigh(Scene.Get<RobPropertyOptions>().robButton, 6f);
+        hints.Weigh(Scene.Get<RobStoreOptions>().robButton, 6f);
         foreach (var panel in new[] { dashboard, HouseRobberyPanel, ShopRobberyPanel })
         {
             foreach (var close in panel.Children.OfType<Button>().Where(b => b.Caption == "Close"))
-                hints.Weigh(close, 0.5f);
+                hints.Weigh(close, 0.25f);
         }
     }
 }
