@@ -36,7 +36,7 @@ public sealed partial class CriminalCareer : Component
     private CarHandler? carHandler;
     private PrisonHandler? prison;
 
-    // Both are added after this page, so they are found at first use.
+    // Found at first use, so a scene without a car market still has the dashboard.
     private CarHandler? Cars => carHandler ??= Scene.TryGet<CarHandler>();
 
     private PrisonHandler Prison => prison ??= Scene.Get<PrisonHandler>();
@@ -103,22 +103,32 @@ public sealed partial class CriminalCareer : Component
     /// </summary>
     public void CarTheft()
     {
-        if (Cars is not { cars.Count: > 0 } market)
+        if (SpotCar() is not { } car)
         {
             Refresh();
             return;
         }
-        var car = market.cars[Rng.Range(0, market.cars.Count)];
-        car.stolen = true;
         var d = carStealDialog.Clone(Scene.Modals);
         d.AddButton("Steal", () => StealCar(car));
         d.AddButton("Run", Dialog.Close);
         d.Show("Beautiful Car!", "I see a " + car.name + " parked outside a house.\n\n I think I will... ", "Steal");
     }
 
+    /// <summary>A car of this year's market, marked stolen the moment it is seen; none when the market is empty.</summary>
+    public CarHandler.Car? SpotCar()
+    {
+        if (Cars is not { cars.Count: > 0 } market)
+            return null;
+        var car = market.cars[Rng.Range(0, market.cars.Count)];
+        car.stolen = true;
+        return car;
+    }
+
     /// <summary>
     /// Two times in three the player drives off in the market's own car record, which is then in
-    /// both lists; otherwise the police pull the player over. Either way the log comes back.
+    /// both lists; otherwise the police pull the player over. Either way the log comes back. A car
+    /// the player already holds (it stays on the market, so it can be stolen again) is not listed
+    /// twice: one car in the garage twice could be sold twice.
     /// </summary>
     public bool StealCar(CarHandler.Car car)
     {
@@ -126,8 +136,11 @@ public sealed partial class CriminalCareer : Component
         if (Rng.Range(0, 3) != 0)
         {
             events.GenericEvent("\nI managed to steal the " + car.name + ".");
-            p.cars.Add(car);
-            Cars?.ShowOwnedRows();
+            if (!p.cars.Contains(car))
+            {
+                p.cars.Add(car);
+                Cars?.ShowOwnedRows();
+            }
         }
         else
         {

@@ -28,8 +28,6 @@ public sealed partial class RobPropertyOptions
     {
         if (!CanRob)
             return;
-        easyWindowEntry = false;
-        easyDoorEntry = false;
         easyOnHoliday = false;
         alarmInstalled = false;
         firstTimeEntrance = true;
@@ -40,17 +38,7 @@ public sealed partial class RobPropertyOptions
         var d = Rng.Range(0, 100);
         var h = Rng.Range(0, 100);
         var a = Rng.Range(0, 100);
-        var notes = "";
-        if (w <= RobberyKit.UnlockedDraw)
-        {
-            easyWindowEntry = true;
-            notes += " You notice the " + windowLocation[Rng.Range(0, windowLocation.Length)] + " window is unlocked.";
-        }
-        if (d <= RobberyKit.UnlockedDraw)
-        {
-            easyDoorEntry = true;
-            notes += " You notice the " + doorLocation[Rng.Range(0, doorLocation.Length)] + " door is unlocked.";
-        }
+        var notes = RobberyKit.UnlockedNotes(Rng, w, d, windowLocation, doorLocation, out easyWindowEntry, out easyDoorEntry);
         if (h <= HolidayDraw)
         {
             easyOnHoliday = true;
@@ -62,11 +50,8 @@ public sealed partial class RobPropertyOptions
             notes += " The property has an alarm installed.";
         }
 
-        var dialog = entryDialog.Clone(Scene.Modals);
-        dialog.AddButton("Door", () => GainingEntry("door"));
-        dialog.AddButton("Window", () => GainingEntry("window"));
-        dialog.AddButton("Leave", Dialog.Close);
-        dialog.Show("Gaining Entry", "You approach " + GrammarHandler.AorAn(propertyType.propertyName ?? "") + TypeWord + "." + notes + "\n\n How will you gain entry? ", "Leave");
+        RobberyKit.Ask(entryDialog, Scene, "Gaining Entry", "You approach " + GrammarHandler.AorAn(propertyType.propertyName ?? "") + TypeWord + "." + notes + "\n\n How will you gain entry? ", "Leave",
+            ("Door", () => GainingEntry("door")), ("Window", () => GainingEntry("window")), ("Leave", Dialog.Close));
     }
 
     /// <summary>"Go Inside" from the car outside: a normal attempt.</summary>
@@ -84,12 +69,7 @@ public sealed partial class RobPropertyOptions
     public bool GainingEntry(string entrance)
     {
         events.GenericEvent("\nI attempted to break into a property.");
-        bool unlocked;
-        if (entrance == "door")
-            unlocked = easyDoorEntry;
-        else if (entrance == "window")
-            unlocked = easyWindowEntry;
-        else
+        if (RobberyKit.Unlocked(entrance, easyDoorEntry, easyWindowEntry) is not { } unlocked)
             return true;
 
         if (alarmInstalled)
@@ -112,10 +92,8 @@ public sealed partial class RobPropertyOptions
 
     public void Alarm()
     {
-        var d = alarmDialog.Clone(Scene.Modals);
-        d.AddButton("Continue", () => GettingInHard(true));
-        d.AddButton("Run", Dialog.Close);
-        d.Show("Gaining Entry", "As you attempt to enter the " + TypeWord + ", the alarm starts going off.\n\n What will you do? ", "Run");
+        RobberyKit.Ask(alarmDialog, Scene, "Gaining Entry", "As you attempt to enter the " + TypeWord + ", the alarm starts going off.\n\n What will you do? ", "Run",
+            ("Continue", () => GettingInHard(true)), ("Run", Dialog.Close));
     }
 
     /// <summary>Forcing the way in: only a ringing alarm brings the police, one time in three.</summary>
@@ -128,10 +106,8 @@ public sealed partial class RobPropertyOptions
             menu.OpenEventsPage();
             return true;
         }
-        var d = hardEntryDialog.Clone(Scene.Modals);
-        d.AddButton("Look Around", LookingAround);
-        d.AddButton("Run", Dialog.Close);
-        d.Show("Gaining Entry", "You managed to enter the property, with " + gettingInHardEmotion[Rng.Range(0, gettingInHardEmotion.Length)] + ".\n\n What will you do? ", "Run");
+        RobberyKit.Ask(hardEntryDialog, Scene, "Gaining Entry", "You managed to enter the property, with " + gettingInHardEmotion[Rng.Range(0, gettingInHardEmotion.Length)] + ".\n\n What will you do? ", "Run",
+            ("Look Around", LookingAround), ("Run", Dialog.Close));
         return true;
     }
 
@@ -149,10 +125,8 @@ public sealed partial class RobPropertyOptions
             return true;
         var item = propertyStealableItems[Rng.Range(0, propertyStealableItems.Count)];
         var value = RobberyKit.Worth(Rng, item.minValue, item.maxValue);
-        var d = lookingAroundDialog.Clone(Scene.Modals);
-        d.AddButton("Take and Run!", () => TakeAndRun(item.itemName, value));
-        d.AddButton("Keep Looking", LookingAround);
-        d.Show("Looking Around", "You enter the property, you can see " + item.itemName + " worth " + Fmt.N0(value) + ".\n\n What will you do? ", "Take and Run!");
+        RobberyKit.Ask(lookingAroundDialog, Scene, "Looking Around", "You enter the property, you can see " + item.itemName + " worth " + Fmt.N0(value) + ".\n\n What will you do? ", "Take and Run!",
+            ("Take and Run!", () => TakeAndRun(item.itemName, value)), ("Keep Looking", LookingAround));
         return true;
     }
 
@@ -182,13 +156,7 @@ public sealed partial class RobPropertyOptions
     public bool HideFromPerson(BasePerson person)
     {
         events.GenericEvent("\nI decided to hide.");
-        var d = whereToHideDialog.Clone(Scene.Modals);
-        foreach (var place in RobberyKit.HidingChoices(Rng, hidingPlaces))
-        {
-            var lower = place.ToLowerInvariant();
-            d.AddButton(place, () => HidingOutcome(lower, person));
-        }
-        d.Show("Hide and Seek", "You look for a place to hide.\n\n Where will you hide? ");
+        RobberyKit.AskWhereToHide(whereToHideDialog, Scene, hidingPlaces, place => HidingOutcome(place, person));
         return true;
     }
 
@@ -227,10 +195,7 @@ public sealed partial class RobPropertyOptions
 
     public void HidingDialogConfirmation(string hidingLocation)
     {
-        var d = hideConfirmationDialog.Clone(Scene.Modals);
-        d.AddButton("Keep Looking", LookingAround);
-        d.AddButton("Run", Dialog.Close);
-        d.Show("Sneak 100", "You managed to hide " + hidingLocation + ".\n\n What will you do? ");
+        RobberyKit.AskWhenHidden(hideConfirmationDialog, Scene, hidingLocation, LookingAround);
     }
 
     /// <summary>Away with the loot: its value goes to the bank and the log comes back.</summary>
@@ -252,19 +217,14 @@ public sealed partial class RobPropertyOptions
     /// </summary>
     public void SeeStolenCar()
     {
-        if (Cars is not { cars.Count: > 0 } market)
+        if (career.SpotCar() is not { } car)
         {
             GettingEntry();
             return;
         }
-        var car = market.cars[Rng.Range(0, market.cars.Count)];
-        car.stolen = true;
         var typeName = _robbingProperties[Math.Clamp(propertyTypeDropdown.Value, 0, _robbingProperties.Count - 1)].propertyName;
-        var d = carStealDialog.Clone(Scene.Modals);
-        d.AddButton("Steal", () => StealCar(car));
-        d.AddButton("Go Inside", ReenterProperty);
-        d.AddButton("Run", Dialog.Close);
-        d.Show("Nice Whip", "You see a " + car.name + " parked outside the " + typeName + ".\n\n What will you do? ", "Steal");
+        RobberyKit.Ask(carStealDialog, Scene, "Nice Whip", "You see a " + car.name + " parked outside the " + typeName + ".\n\n What will you do? ", "Steal",
+            ("Steal", () => StealCar(car)), ("Go Inside", ReenterProperty), ("Run", Dialog.Close));
     }
 
     /// <summary>The same theft as the dashboard's.</summary>

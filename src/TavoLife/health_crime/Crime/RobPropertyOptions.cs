@@ -88,14 +88,11 @@ public sealed partial class RobPropertyOptions : Component
     private CriminalCareer career = null!;
     private SocialHandler? social;
     private PrisonHandler? prison;
-    private CarHandler? carHandler;
 
-    // Added to the scene after the criminal career, so they are found at first use.
+    // Found at first use: the social events join the scene after the criminal career.
     private SocialHandler Social => social ??= Scene.Get<SocialHandler>();
 
     private PrisonHandler Prison => prison ??= Scene.Get<PrisonHandler>();
-
-    private CarHandler? Cars => carHandler ??= Scene.TryGet<CarHandler>();
 
     private You Player => Scene.Get<You>();
 
@@ -110,13 +107,7 @@ public sealed partial class RobPropertyOptions : Component
         LoadPropertyStealableItems();
 
         var panel = menu.criminalDashboardPropertyRobbery;
-        panel.Add(thiefIcon);
-        panel.Add(new Label("Property", "PropertyTypeLabel"));
-        panel.Add(propertyTypeDropdown);
-        panel.Add(new Label("Style", "PropertyStyleLabel"));
-        panel.Add(styleTypeDropdown);
-        robButton = panel.Add(new Button("Rob", RobProperty) { Name = "RobPropertyButton" });
-        panel.Add(new Button("Close", career.CloseHouseRobberyPanel) { Name = "CloseHouseRobberyButton" });
+        robButton = RobberyKit.FillPanel(panel, "Property", "Property", thiefIcon, propertyTypeDropdown, styleTypeDropdown, RobProperty, career.CloseHouseRobberyPanel);
         panel.OnShow = OnPanelShown;
         LoadPropertyDropdownOptions();
     }

@@ -17,8 +17,6 @@ public sealed partial class RobStoreOptions
     {
         if (!CanRob)
             return;
-        easyWindowEntry = false;
-        easyDoorEntry = false;
         alarmInstalled = false;
         firstTimeEntrance = true;
         storeType = _robbingStores[Math.Clamp(storeTypeDropdown.Value, 0, _robbingStores.Count - 1)];
@@ -27,40 +25,22 @@ public sealed partial class RobStoreOptions
         var w = Rng.Range(0, 100);
         var d = Rng.Range(0, 100);
         var a = Rng.Range(0, 100);
-        var notes = "";
-        if (w <= RobberyKit.UnlockedDraw)
-        {
-            easyWindowEntry = true;
-            notes += " You notice the " + windowLocation[Rng.Range(0, windowLocation.Length)] + " window is unlocked.";
-        }
-        if (d <= RobberyKit.UnlockedDraw)
-        {
-            easyDoorEntry = true;
-            notes += " You notice the " + doorLocation[Rng.Range(0, doorLocation.Length)] + " door is unlocked.";
-        }
+        var notes = RobberyKit.UnlockedNotes(Rng, w, d, windowLocation, doorLocation, out easyWindowEntry, out easyDoorEntry);
         if (AlarmFitted(storeType.securityLevel, a))
         {
             alarmInstalled = true;
             notes += " The " + Store + " has an alarm installed.";
         }
 
-        var dialog = entryDialog.Clone(Scene.Modals);
-        dialog.AddButton("Door", () => GainingEntry("door"));
-        dialog.AddButton("Window", () => GainingEntry("window"));
-        dialog.AddButton("Leave", Dialog.Close);
-        dialog.Show("Gaining Entry", "You approach " + GrammarHandler.AorAn(Store) + Store + "." + notes + "\n\n How will you gain entry? ", "Leave");
+        RobberyKit.Ask(entryDialog, Scene, "Gaining Entry", "You approach " + GrammarHandler.AorAn(Store) + Store + "." + notes + "\n\n How will you gain entry? ", "Leave",
+            ("Door", () => GainingEntry("door")), ("Window", () => GainingEntry("window")), ("Leave", Dialog.Close));
     }
 
     /// <summary>The attempt is logged first; a fitted alarm goes off about half the time, else an open way in lets the player straight in.</summary>
     public bool GainingEntry(string entrance)
     {
         events.GenericEvent("\nI attempted to break into a " + Store + ".");
-        bool unlocked;
-        if (entrance == "door")
-            unlocked = easyDoorEntry;
-        else if (entrance == "window")
-            unlocked = easyWindowEntry;
-        else
+        if (RobberyKit.Unlocked(entrance, easyDoorEntry, easyWindowEntry) is not { } unlocked)
             return true;
 
         if (alarmInstalled)
@@ -83,10 +63,8 @@ public sealed partial class RobStoreOptions
 
     public void Alarm()
     {
-        var d = alarmDialog.Clone(Scene.Modals);
-        d.AddButton("Continue", () => GettingInHard(true));
-        d.AddButton("Run", Dialog.Close);
-        d.Show("Gaining Entry", "As you attempt to enter the " + Store + ", the alarm starts going off.\n\n What will you do? ", "Run");
+        RobberyKit.Ask(alarmDialog, Scene, "Gaining Entry", "As you attempt to enter the " + Store + ", the alarm starts going off.\n\n What will you do? ", "Run",
+            ("Continue", () => GettingInHard(true)), ("Run", Dialog.Close));
     }
 
     /// <summary>Forcing the way in: only a ringing alarm brings the police, one time in three.</summary>
@@ -99,10 +77,8 @@ public sealed partial class RobStoreOptions
             menu.OpenEventsPage();
             return true;
         }
-        var d = hardEntryDialog.Clone(Scene.Modals);
-        d.AddButton("Look Around", LookingAround);
-        d.AddButton("Run", Dialog.Close);
-        d.Show("Gaining Entry", "You managed to enter the " + Store + ", with " + gettingInHardEmotion[Rng.Range(0, gettingInHardEmotion.Length)] + ".\n\n What will you do? ", "Run");
+        RobberyKit.Ask(hardEntryDialog, Scene, "Gaining Entry", "You managed to enter the " + Store + ", with " + gettingInHardEmotion[Rng.Range(0, gettingInHardEmotion.Length)] + ".\n\n What will you do? ", "Run",
+            ("Look Around", LookingAround), ("Run", Dialog.Close));
         return true;
     }
 
@@ -120,10 +96,8 @@ public sealed partial class RobStoreOptions
             return true;
         var item = storeStealableItems[Rng.Range(0, storeStealableItems.Count)];
         var value = RobberyKit.Worth(Rng, item.minValue, item.maxValue);
-        var d = lookingAroundDialog.Clone(Scene.Modals);
-        d.AddButton("Take and Run!", () => TakeAndRun(item.itemName, value));
-        d.AddButton("Keep Looking", LookingAround);
-        d.Show("Looking Around", "You enter the " + Store + ", you can see " + item.itemName + " worth " + Fmt.N0(value) + ".\n\n What will you do? ", "Take and Run!");
+        RobberyKit.Ask(lookingAroundDialog, Scene, "Looking Around", "You enter the " + Store + ", you can see " + item.itemName + " worth " + Fmt.N0(value) + ".\n\n What will you do? ", "Take and Run!",
+            ("Take and Run!", () => TakeAndRun(item.itemName, value)), ("Keep Looking", LookingAround));
         return true;
     }
 
@@ -158,13 +132,7 @@ public sealed partial class RobStoreOptions
     public bool HideFromPerson(BasePerson person)
     {
         events.GenericEvent("\nI tried to hide.");
-        var d = whereToHideDialog.Clone(Scene.Modals);
-        foreach (var place in RobberyKit.HidingChoices(Rng, hidingPlaces))
-        {
-            var lower = place.ToLowerInvariant();
-            d.AddButton(place, () => HidingOutcome(lower, person));
-        }
-        d.Show("Hide and Seek", "You look for a place to hide.\n\n Where will you hide? ");
+        RobberyKit.AskWhereToHide(whereToHideDialog, Scene, hidingPlaces, place => HidingOutcome(place, person));
         return true;
     }
 
@@ -194,10 +162,7 @@ public sealed partial class RobStoreOptions
 
     public void HidingDialogConfirmation(string hidingLocation)
     {
-        var d = hideConfirmationDialog.Clone(Scene.Modals);
-        d.AddButton("Keep Looking", LookingAround);
-        d.AddButton("Run", Dialog.Close);
-        d.Show("Sneak 100", "You managed to hide " + hidingLocation + ".\n\n What will you do? ");
+        RobberyKit.AskWhenHidden(hideConfirmationDialog, Scene, hidingLocation, LookingAround);
     }
 
     /// <summary>Away with the loot: its value goes to the bank, and the log comes back over closed panels.</summary>
@@ -218,10 +183,8 @@ public sealed partial class RobStoreOptions
         events.GenericEvent("\nI held up the " + Store + ".");
         if (PanicButton())
             return true;
-        var d = holdUpDialog.Clone(Scene.Modals);
-        d.AddButton("Grab Cash", HoldUpCashGrab);
-        d.AddButton("Run", Dialog.Close);
-        d.Show("This Is a Stick Up...", "You held up the " + Store + ".\n\n What will you do? ", "Grab Cash");
+        RobberyKit.Ask(holdUpDialog, Scene, "This Is a Stick Up...", "You held up the " + Store + ".\n\n What will you do? ", "Grab Cash",
+            ("Grab Cash", HoldUpCashGrab), ("Run", Dialog.Close));
         return true;
     }
 
@@ -232,10 +195,8 @@ public sealed partial class RobStoreOptions
             return true;
         var cash = Cash(Rng, storeType.holdableCash);
         Player.bankBalance += cash;
-        var d = cashGrabDialog.Clone(Scene.Modals);
-        d.AddButton("Look Around", LookingAround);
-        d.AddButton("Run", Dialog.Close);
-        d.Show("$$$", "The employee gave you " + Fmt.Int(cash) + " from the the " + Store + "'s safe.\n\n What will you do? ");
+        RobberyKit.Ask(cashGrabDialog, Scene, "$$$", "The employee gave you " + Fmt.Int(cash) + " from the the " + Store + "'s safe.\n\n What will you do? ", "",
+            ("Look Around", LookingAround), ("Run", Dialog.Close));
         return true;
     }
 

@@ -84,7 +84,7 @@ public sealed partial class RobStoreOptions : Component
     private SocialHandler? social;
     private PrisonHandler? prison;
 
-    // Added to the scene after the criminal career, so they are found at first use.
+    // Found at first use: the social events join the scene after the criminal career.
     private SocialHandler Social => social ??= Scene.Get<SocialHandler>();
 
     private PrisonHandler Prison => prison ??= Scene.Get<PrisonHandler>();
@@ -102,13 +102,7 @@ public sealed partial class RobStoreOptions : Component
         LoadStoreStealableItems();
 
         var panel = menu.criminalDashboardStoreRobbery;
-        panel.Add(thiefIcon);
-        panel.Add(new Label("Store", "StoreTypeLabel"));
-        panel.Add(storeTypeDropdown);
-        panel.Add(new Label("Style", "StoreStyleLabel"));
-        panel.Add(styleTypeDropdown);
-        robButton = panel.Add(new Button("Rob", RobStore) { Name = "RobStoreButton" });
-        panel.Add(new Button("Close", career.CloseShopRobberyPanel) { Name = "CloseStoreRobberyButton" });
+        robButton = RobberyKit.FillPanel(panel, "Store", "Store", thiefIcon, storeTypeDropdown, styleTypeDropdown, RobStore, career.CloseShopRobberyPanel);
         panel.OnShow = OnPanelShown;
         LoadStoreDropdownOptions();
     }

@@ -44,6 +44,30 @@ public static class RobberyKit
         return weight;
     }
 
+    /// <summary>
+    /// The notes of the unlocked ways in, for a window and a door draw already made: each draw of
+    /// 10 or less leaves a random one of them unlocked and says which.
+    /// </summary>
+    public static string UnlockedNotes(Rng rng, int windowDraw, int doorDraw, string[] windows, string[] doors, out bool easyWindow, out bool easyDoor)
+    {
+        var notes = "";
+        easyWindow = windowDraw <= UnlockedDraw;
+        if (easyWindow)
+            notes += " You notice the " + windows[rng.Range(0, windows.Length)] + " window is unlocked.";
+        easyDoor = doorDraw <= UnlockedDraw;
+        if (easyDoor)
+            notes += " You notice the " + doors[rng.Range(0, doors.Length)] + " door is unlocked.";
+        return notes;
+    }
+
+    /// <summary>Whether the way in the player chose is unlocked; null for a way in that is neither the door nor a window.</summary>
+    public static bool? Unlocked(string entrance, bool easyDoor, bool easyWindow) => entrance switch
+    {
+        "door" => easyDoor,
+        "window" => easyWindow,
+        _ => null,
+    };
+
     /// <summary>Whether someone is there after all: never while the owners are away.</summary>
     public static bool SomeoneThere(Rng rng, int securityLevel, string style, bool ownersAway) =>
         !ownersAway && rng.Range(0, PresenceWeight(securityLevel, style)) == 0;
@@ -127,6 +151,41 @@ public static class RobberyKit
         dropdown.Options.AddRange(options);
         dropdown.SetWithoutNotify(0);
     }
+
+    /// <summary>
+    /// Lays out a robbery panel: the thief, the kind of place and the style to pick, the rob
+    /// button (returned) and the close button. Names start with the panel's own prefix.
+    /// </summary>
+    public static Button FillPanel(Panel panel, string prefix, string kind, ImageBox thief, Dropdown types, Dropdown styles, Action rob, Action close)
+    {
+        panel.Add(thief);
+        panel.Add(new Label(kind, prefix + "TypeLabel"));
+        panel.Add(types);
+        panel.Add(new Label("Style", prefix + "StyleLabel"));
+        panel.Add(styles);
+        var robButton = panel.Add(new Button("Rob", rob) { Name = "Rob" + prefix + "Button" });
+        panel.Add(new Button("Close", close) { Name = "Close" + prefix + "RobberyButton" });
+        return robButton;
+    }
+
+    /// <summary>One step of a robbery: a dialog from the template with these buttons in order, shown over the scene.</summary>
+    public static void Ask(DialogTemplate template, Scene scene, string title, string message, string focus, params (string Caption, Func<bool> Handler)[] buttons)
+    {
+        var d = template.Clone(scene.Modals);
+        foreach (var (caption, handler) in buttons)
+            d.AddButton(caption, handler);
+        d.Show(title, message, focus);
+    }
+
+    /// <summary>Three places to hide, captioned as written; each hides the player there, named in lower case.</summary>
+    public static void AskWhereToHide(DialogTemplate template, Scene scene, IReadOnlyList<string> places, Func<string, bool> hide) =>
+        Ask(template, scene, "Hide and Seek", "You look for a place to hide.\n\n Where will you hide? ", "",
+            [.. HidingChoices(scene.Rng, places).Select(p => (p, (Func<bool>)(() => hide(p.ToLowerInvariant()))))]);
+
+    /// <summary>Safely hidden: look on or get out.</summary>
+    public static void AskWhenHidden(DialogTemplate template, Scene scene, string hidingLocation, Func<bool> keepLooking) =>
+        Ask(template, scene, "Sneak 100", "You managed to hide " + hidingLocation + ".\n\n What will you do? ", "",
+            ("Keep Looking", keepLooking), ("Run", Dialog.Close));
 
     /// <summary>The style drop-down every robbery panel starts with.</summary>
     public static Dropdown StyleDropdown(string name) => new(name, Styles);

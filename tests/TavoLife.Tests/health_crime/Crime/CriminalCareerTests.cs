@@ -125,6 +125,20 @@ public class CriminalCareerTests
     }
 
     [Fact]
+    public void A_car_stolen_again_is_still_held_once()
+    {
+        var scene = CrimeScene.Ready();
+        var car = scene.Get<CarHandler>().cars[0];
+        for (var i = 0; i < 30; i++)
+        {
+            scene.Again();
+            scene.Career().StealCar(car);
+        }
+        Assert.Same(car, Assert.Single(scene.Me().cars));
+        Assert.Equal(scene.Me().cars.Count, scene.Get<CarHandler>().ownedCarList.Items.Count);
+    }
+
+    [Fact]
     public void An_empty_car_market_turns_the_steal_button_off_and_shows_no_car()
     {
         var scene = CrimeScene.Ready();
