@@ -144,12 +144,13 @@ public static class RobberyKit
         portrait.Sprite = (player.gender == "Male" ? player.maleThiefIcon : player.femaleThiefIcon) ?? "";
     }
 
-    /// <summary>Empties a drop-down and fills it with these options in order, the first one shown.</summary>
+    /// <summary>Empties a drop-down and fills it with these options in order, keeping the choice made before where it still exists.</summary>
     public static void Refill(Dropdown dropdown, IEnumerable<string> options)
     {
+        var chosen = dropdown.Value;
         dropdown.Options.Clear();
         dropdown.Options.AddRange(options);
-        dropdown.SetWithoutNotify(0);
+        dropdown.SetWithoutNotify(chosen);
     }
 
     /// <summary>

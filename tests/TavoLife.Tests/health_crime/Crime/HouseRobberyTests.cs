@@ -23,6 +23,11 @@ public class HouseRobberyTests
         Assert.Equal(house._robbingProperties.Select(t => t.propertyName), house.propertyTypeDropdown.Options);
         Assert.Equal(["Quiet", "Normal", "Fast"], house.styleTypeDropdown.Options);
         Assert.True(house.robButton.Interactable);
+
+        house.propertyTypeDropdown.Select("mansion");
+        scene.Career().CloseHouseRobberyPanel();
+        scene.Career().OpenHouseRobberyPanel();
+        Assert.Equal("mansion", house.propertyTypeDropdown.SelectedText);
     }
 
     [Fact]
@@ -213,6 +218,26 @@ public class HouseRobberyTests
             scene.Again();
             Assert.DoesNotContain("I found someone in the property!", scene.Lines(house.SomeonesHome));
         }
+    }
+
+    [Fact]
+    public void Someone_at_home_can_be_hidden_from_or_fought()
+    {
+        var scene = CrimeScene.Ready();
+        var house = scene.House();
+        house.propertyType = new RobPropertyOptions.RobbingProperties { propertyName = "castle", securityLevel = 0 };
+        house.styleType = "";
+        house.easyOnHoliday = false;
+
+        house.SomeonesHome();
+        Assert.Equal(["I decided to hide."], scene.Press("Hide"));
+        Assert.Equal("Hide and Seek", scene.Top().Title);
+
+        scene.Again();
+        house.SomeonesHome();
+        var fight = scene.Press("Assault Them");
+        Assert.Matches("^I punched them", fight[0]);
+        Assert.True(scene.Menu().eventPage.Visible);
     }
 
     [Fact]
