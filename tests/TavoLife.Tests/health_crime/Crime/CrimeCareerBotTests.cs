@@ -1,10 +1,11 @@
 using TavoLife.Core;
 using TavoLife.Core.Bot;
 using TavoLife.Engine;
+using Xunit.Abstractions;
 
 namespace TavoLife.Tests.HealthCrime;
 
-public class CrimeCareerBotTests
+public class CrimeCareerBotTests(ITestOutputHelper output)
 {
     /// <summary>The crimes the lives' logs record, counted by the line that starts each outcome.</summary>
     private sealed class Tally
@@ -63,6 +64,7 @@ public class CrimeCareerBotTests
 
         var t = Count(scenes.Distinct());
         var seen = $"house {t.HouseAttempts}, store {t.StoreAttempts}, loot {t.Loot}, hold-ups {t.HoldUps}, cars {t.CarsStolen}, arrests {t.Arrests}, sentences {t.Sentences}";
+        output.WriteLine(seen);
         Assert.True(t.HouseAttempts > 0 && t.StoreAttempts > 0 && t.Loot > 0 && t.CarsStolen > 0, seen);
         Assert.True(t.Arrests > 0 && t.Sentences > 0, seen);
     }
