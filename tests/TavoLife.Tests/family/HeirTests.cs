@@ -51,6 +51,24 @@ public class HeirTests
         Assert.True(heir.age > startAge);
     }
 
+    [Fact]
+    public void A_baby_named_with_markup_is_offered_by_its_name_as_typed()
+    {
+        var scene = Obituary.Life();
+        var me = scene.Me();
+        me.gender = "Female";
+        scene.Pregnancies().Birth(me, me.Expecting());
+        scene.NameBabies("<b>Zoe");
+        scene.Tick();
+
+        Obituary.Die(scene);
+        scene.Get<BiographyGenerator>().obituary.Button("Continue As Child").Click();
+
+        var option = Assert.Single(scene.Get<GenerationModeHandler>().childrenDropdown.Options);
+        Assert.Equal(RichText.NoParse("<b>Zoe Smith"), option);
+        Assert.Equal("<b>Zoe Smith", RichText.Strip(option));
+    }
+
     private static void Answer(Scene scene)
     {
         for (var presses = 0; scene.Modals.Top is { } d; presses++)
