@@ -7,13 +7,16 @@ namespace TavoLife.Tests.Family;
 public class FamilyEventsTests
 {
     [Fact]
-    public void A_child_grows_up_settles_its_sexuality_takes_the_driving_test_and_moves_out_once_working()
+    public void A_child_is_born_grows_up_settles_its_sexuality_takes_the_driving_test_and_moves_out_once_working()
     {
-        var scene = RomanceScene.Quiet();
-        var me = scene.Me();
-        me.CountryLivingIn.drivingAge = 17;
+        var (scene, me, partner) = FamilyScene.Couple();
         var family = scene.Family();
-        var kid = scene.Child("Ben", 0);
+        scene.Pregnancies().Birth(partner, partner.Expecting());
+        scene.NameBabies("Ben");
+        scene.Tick();
+        var kid = Assert.Single(me.children);
+        kid.gender = "Male";
+        Assert.True(kid.alive);
         var seen = new List<string>();
         for (var year = 0; year < 80 && !(kid.movedOutOfParents && kid.hadFirstLove); year++)
         {
