@@ -42,7 +42,9 @@ public sealed class HitMap
                 continue;
             if (h.Kind == HitKind.Scroll)
                 return h;
-            if (h.Kind == HitKind.Block)
+            // A backdrop (a dialog's, an open drop-down list's) stops the wheel; a control that is
+            // only switched off lets it through to the page it sits on.
+            if (h.Kind == HitKind.Block && h.Part < 0)
                 return null;
         }
         return null;
@@ -61,6 +63,17 @@ public sealed class HitMap
                 return h;
         }
         return null;
+    }
+
+    /// <summary>Whether a click could reach this widget now: it was drawn and nothing covers its centre.</summary>
+    public bool Reachable(object owner)
+    {
+        foreach (var h in previous)
+        {
+            if (h.Kind == HitKind.Click && ReferenceEquals(h.Owner, owner) && ReferenceEquals(ClickTarget(Centre(h.Rect)).Owner, owner))
+                return true;
+        }
+        return false;
     }
 
     /// <summary>A row of the named list as drawn in the last frame, when a click on its centre would reach it.</summary>

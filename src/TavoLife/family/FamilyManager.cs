@@ -88,5 +88,5 @@ public sealed partial class FamilyManager : Component
     }
 
     /// <summary>How lines address a person, kept literal for a name the player typed.</summary>
-    private static string FirstOf(BasePerson? person) => RichText.Name(person?.GetFirstName());
+    private static string FirstOf(BasePerson? person) => person?.ShownFirstName() ?? "";
 }

@@ -116,6 +116,6 @@ public sealed partial class PregnancyHandler : Component
 
     private bool PlayerIsMale => player.gender == "Male";
 
-    /// <summary>A person's name as it goes into rich text: a typed "&lt;" is shown, never taken as a tag.</summary>
-    private static string FirstOf(BasePerson person) => RichText.Name(person.GetFirstName());
+    /// <summary>How lines and messages address a person, shown as typed.</summary>
+    private static string FirstOf(BasePerson person) => person.ShownFirstName();
 }

@@ -66,7 +66,7 @@ public sealed partial class WorldHandler
         else if (ReferenceEquals(person, p.partner))
             events.GenericEvent("\nMy partner got a new job as a " + tail);
         else if (IsPlayersChild(person))
-            events.GenericEvent("\nMy " + SonOrDaughter(person) + ", " + person.GetFirstName() + ", got a new job as a " + tail);
+            events.GenericEvent("\nMy " + SonOrDaughter(person) + ", " + person.ShownFirstName() + ", got a new job as a " + tail);
     }
 
     /// <summary>
@@ -99,6 +99,6 @@ public sealed partial class WorldHandler
         else if (ReferenceEquals(person, p.partner))
             events.GenericEvent("\nMy partner retired.");
         else if (IsPlayersChild(person))
-            events.GenericEvent("\nMy " + SonOrDaughter(person) + ", " + person.GetFirstName() + ", retired.");
+            events.GenericEvent("\nMy " + SonOrDaughter(person) + ", " + person.ShownFirstName() + ", retired.");
     }
 }

@@ -30,6 +30,8 @@ public sealed class EventHandler : Component
     /// <summary>Number of the current page.</summary>
     public int section;
 
+    private (int Section, string? Name) currentPageName;
+
     public ScrollView eventsScroll = new("EventsLogScrollView2");
 
     /// <summary>The current log speed (the settings page's slider); 255 until settings say otherwise.</summary>
@@ -43,6 +45,8 @@ public sealed class EventHandler : Component
     /// <summary>The events page: the log and the Age button.</summary>
     public Panel EventsPage { get; } = new("EventsPage") { Scrolls = false };
 
+    public Button clearLogButton = new("Clear Log") { Name = "ClearLogButton" };
+
     /// <summary>Raised by <see cref="ClearEventsLog"/> so the page navigation can show the events page.</summary>
     public Action? openEventsPage;
 
@@ -52,6 +56,7 @@ public sealed class EventHandler : Component
             return;
         Log = new LogView("EventsLog", EventLogTextObjects, eventsScroll);
         EventsPage.Add(Log);
+        clearLogButton.OnClick = ClearEventsLog;
         EventsPage.OnShow = OnLogShown;
         EventsPage.OnHide = () => eventsScroll.Enabled = false;
         eventLog.Clear();
@@ -59,8 +64,10 @@ public sealed class EventHandler : Component
 
     private LogPage? CurrentPage()
     {
-        var name = PageName(section);
-        // PERF: the current page is nearly always the last one.
+        // PERF: the current page is nearly always the last one, and its name is made once a page.
+        if (currentPageName.Section != section || currentPageName.Name is null)
+            currentPageName = (section, PageName(section));
+        var name = currentPageName.Name;
         if (EventLogTextObjects.Count > 0 && EventLogTextObjects[^1].Name == name)
             return EventLogTextObjects[^1];
         return EventLogTextObjects.Find(p => p.Name == name);
@@ -91,14 +98,14 @@ public sealed class EventHandler : Component
     private void AppendToPage(string text)
     {
         var page = CurrentPage();
-        if (page != null && page.Text.Length >= PageLimit)
+        if (page != null && page.Length >= PageLimit)
         {
             section++;
             page = CurrentPage();
         }
         if (page != null)
         {
-            page.Text += text;
+            page.Append(text);
             return;
         }
         EventLogTextObjects.Add(new LogPage(PageName(section), text));

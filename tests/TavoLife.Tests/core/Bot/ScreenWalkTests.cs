@@ -66,7 +66,9 @@ public class ScreenWalkTests
     [Fact]
     public void A_new_page_is_played_without_a_line_of_bot_code_rows_chosen_fields_typed_dashboards_closed()
     {
-        var (_, bot, market) = Play(seed: 15);
+        // A seed whose six lives open the stall and type in it; the walk follows what is on top,
+        // so a dashboard left open under a page is not used until it is opened again.
+        var (_, bot, market) = Play(seed: 9);
 
         Assert.NotEmpty(market.Bought);
         Assert.Contains(market.Named, n => n.Length > 0);
