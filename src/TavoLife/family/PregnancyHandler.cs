@@ -1,4 +1,5 @@
 using TavoLife.Core;
+using TavoLife.Core.Bot;
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
 
@@ -31,6 +32,8 @@ public sealed partial class PregnancyHandler : Component
         events = Scene.Get<Core.EventHandler>();
         hooks = Scene.Get<LifeHooks>();
         tryforBabyButton = Scene.Get<PartnerPageHandler>().sex;
+        // Adopting is open to every adult but refused to most: a player asks now and then, not at every visit.
+        Scene.TryGet<BotHints>()?.Weigh(Scene.Get<PartnerPageHandler>().adopt, 0.3f);
     }
 
     /// <summary>

@@ -49,6 +49,8 @@ public sealed partial class WorldHandler
         if (person.currentJob.annualSalary >= offer.annualSalary)
             return;
 
+        // A chief executive who moves on leaves the seat open.
+        jobH.LeaveChiefExecutiveSeat(person);
         person.currentJob = offer;
         if (jobH.companies.Count > 0)
             person.currentJob.company = Rng.Pick(jobH.companies);

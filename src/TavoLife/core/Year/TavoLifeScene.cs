@@ -116,6 +116,7 @@ public static class TavoLifeScene
         handlers.AddComponent<JobPageHandler>();
         handlers.AddComponent<CurrentJobHandler>();
         handlers.AddComponent<JobHistoryPage>();
+        handlers.AddComponent<CEODashboardController>();
         handlers.AddComponent<EducationHandler>();
 
         handlers.AddComponent<HouseHandler>();
