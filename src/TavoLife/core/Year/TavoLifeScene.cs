@@ -118,6 +118,7 @@ public static class TavoLifeScene
         handlers.AddComponent<JobHistoryPage>();
         handlers.AddComponent<CEODashboardController>();
         handlers.AddComponent<EducationHandler>();
+        handlers.AddComponent<EducationPage>();
 
         handlers.AddComponent<HouseHandler>();
         handlers.AddComponent<HouseEvents>();
@@ -134,6 +135,7 @@ public static class TavoLifeScene
         handlers.AddComponent<AvailablePetsPage>();
         handlers.AddComponent<CurrentPetHandler>();
         handlers.AddComponent<LeisureHandler>();
+        handlers.AddComponent<LeisureDashboard>();
         handlers.AddComponent<LotteryHandler>();
         handlers.AddComponent<RealEstateDashboard>();
 
@@ -143,6 +145,7 @@ public static class TavoLifeScene
         handlers.AddComponent<VicesHandler>();
         handlers.AddComponent<CriminalCareer>();
         handlers.AddComponent<PrisonerDashboardController>();
+        handlers.AddComponent<MiscActionsTab>();
 
         handlers.AddComponent<BandHandler>();
         handlers.AddComponent<ArtistHandler>();
