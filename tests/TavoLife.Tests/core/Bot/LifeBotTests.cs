@@ -59,7 +59,8 @@ public class LifeBotTests
         KeepHealthy(game);
         var bot = new LifeBot(game, pageClickChance: 0);
 
-        var life = Assert.Single(bot.Play(2));
+        // Play stops at the first failure; a disaster may end a life before that one.
+        var life = bot.Play(5).Last();
 
         Assert.True(life.Failed);
         Assert.Equal(LifeBot.MaxAge, life.AgeAtDeath);
