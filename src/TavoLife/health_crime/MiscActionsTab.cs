@@ -55,6 +55,8 @@ public sealed class MiscActionsTab : Component
         var hints = Scene.Get<BotHints>();
         hints.Weigh(lotteryButton, 3);
         hints.Weigh(holidayButton, 3);
+        // A player rarely ends a life on a whim; the bot's lives would be cut short by chance.
+        hints.Weigh(suicideButton, 0.05f);
         hints.AddAction(page.Name, "PlanATrip", () => WithMoneyToSpare(CheapestTrip) && OpenAndPress(luxury, holidayButton));
         hints.AddAction(page.Name, "TryMyLuck", () => WithMoneyToSpare(LotteryHandler.TicketPrice) && OpenAndPress(luxury, lotteryButton));
     }

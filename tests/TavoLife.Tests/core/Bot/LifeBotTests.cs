@@ -53,7 +53,7 @@ public class LifeBotTests
     };
 
     [Fact]
-    public void A_life_nothing_ends_is_stopped_at_150_as_a_failure()
+    public void A_life_nothing_ends_is_stopped_at_the_bound_as_a_failure()
     {
         var game = TestGame.Create(seed: 3);
         KeepHealthy(game);
@@ -64,7 +64,7 @@ public class LifeBotTests
 
         Assert.True(life.Failed);
         Assert.Equal(LifeBot.MaxAge, life.AgeAtDeath);
-        Assert.Contains("still going at age 150", life.Failure, StringComparison.Ordinal);
+        Assert.Contains("still going at age " + LifeBot.MaxAge, life.Failure, StringComparison.Ordinal);
         Assert.NotEmpty(bot.LastActions);
     }
 
