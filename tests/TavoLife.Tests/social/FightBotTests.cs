@@ -44,12 +44,17 @@ public class FightBotTests
             "I've been diagnosed with",
         ];
 
-        foreach (var life in bot.Play(60))
+        // Sixty lives, or more until every outcome has come: how soon the rarest comes moves with
+        // every feature's draws.
+        var lived = 0;
+        foreach (var life in bot.Play(200))
         {
             Assert.Null(life.Failure);
             foreach (var line in game.Scene.Get<EventHandler>().eventLog)
                 foreach (var w in wanted.Where(w => line.StartsWith(w, StringComparison.Ordinal)))
                     counted[w] = counted.GetValueOrDefault(w) + 1;
+            if (++lived >= 60 && wanted.All(counted.ContainsKey))
+                break;
         }
 
         Assert.All(wanted, w => Assert.True(counted.GetValueOrDefault(w) > 0, "never: " + w));

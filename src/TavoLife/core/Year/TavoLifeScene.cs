@@ -161,6 +161,8 @@ public static class TavoLifeScene
         handlers.AddComponent<PregnancyHandler>();
         handlers.AddComponent<FamilyManager>();
         handlers.AddComponent<PartnerPageHandler>();
+        handlers.AddComponent<ChildrenPageManager>();
+        handlers.AddComponent<GrandchildrenPageManager>();
         handlers.AddComponent<SocialHandler>();
         handlers.AddComponent<SeasonalEvents>();
         handlers.AddComponent<MilitaryHandler>();
