@@ -30,6 +30,24 @@ public class PartnerModelTests
         Assert.True(page.assaultPartnerButton.Interactable);
     }
 
+    [Theory]
+    [InlineData(Status.Divorced)]
+    [InlineData(Status.Widowed)]
+    public void A_divorced_or_widowed_player_without_a_partner_sees_the_single_page_after_a_load(Status status)
+    {
+        var scene = RomanceScene.Quiet();
+        var me = scene.Me();
+        me.partner = null;
+        me.relationshipStatus = status;
+        var page = scene.PartnerPage();
+
+        page.ButtonCheck();
+
+        Assert.Equal(PartnerPageHandler.NoPartnerHeader, page.partnerHeader.Text);
+        Assert.True(page.findLove.Interactable);
+        Assert.All(new[] { page.leavePartner, page.propose, page.wedding, page.goForDate }, b => Assert.False(b.Interactable));
+    }
+
     [Fact]
     public void A_new_partner_always_starts_at_50_and_losing_them_leaves_only_find_love()
     {

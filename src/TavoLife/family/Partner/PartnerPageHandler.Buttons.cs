@@ -15,7 +15,9 @@ public sealed partial class PartnerPageHandler
         var p = player;
         if (p.age > 20)
             adopt.Interactable = true;
-        if (p.relationshipStatus == BasePerson.RelationshipStatus.Single && p.age > 11 && !p.prisoner)
+        // Anyone without a partner is single here, divorced or widowed too, so the page is right
+        // after a load or a generation start as well.
+        if (p.partner is null && p.age > 11 && !p.prisoner)
         {
             partnerHeader.Text = NoPartnerHeader;
             findLove.Interactable = true;
