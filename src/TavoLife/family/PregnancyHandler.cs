@@ -31,6 +31,11 @@ public sealed partial class PregnancyHandler : Component
     {
     }
 
+    /// <summary>A couple's pregnancy announced, with the choice of what to do.</summary>
+    public void GetPregnant(Person person)
+    {
+    }
+
     /// <summary>A baby from a fling with this person.</summary>
     public void GetCheatingPregnant(Person person)
     {

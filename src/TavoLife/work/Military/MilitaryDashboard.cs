@@ -1,0 +1,89 @@
+using TavoLife.Core;
+using TavoLife.Engine;
+using TavoLife.Engine.UI;
+using TavoLife.Shell;
+using TavoLife.World;
+
+namespace TavoLife.Work;
+
+/// <summary>
+/// The military career page: the wars going on, the soldier's rank and years, and the enlist,
+/// discharge and desertion buttons. It fills the page switcher's own panel, so going back to
+/// the events page closes it.
+/// </summary>
+public sealed class MilitaryDashboard : Component
+{
+    private MilitaryHandler military = null!;
+
+    public List<WarHandler.War> ongoingWars = [];
+    public Label militaryHeader = new("<b>Service Record</b>", "MilitaryHeader");
+    public Label warWarning = new("", "WarWarning");
+    public Label nameRankText = new("", "NameRankText");
+    public Button enlistMilitaryButton = new("Enlist") { Name = "EnlistMilitaryButton" };
+    public Button dischargeButton = new("Discharge") { Name = "DischargeButton" };
+    public Button AWOLButton = new("Go AWOL") { Name = "AWOLButton" };
+
+    /// <summary>The dashboard's panel, held by the page switcher.</summary>
+    public Panel Panel { get; private set; } = null!;
+
+    protected internal override void Awake()
+    {
+        if (!RegisterSingleton())
+            return;
+        military = Scene.Get<MilitaryHandler>();
+        enlistMilitaryButton.OnClick = military.EnlistQualifier;
+        dischargeButton.OnClick = military.MilitaryDischargeDialog;
+        AWOLButton.OnClick = military.MilitaryAWOLDialog;
+
+        Panel = Scene.Get<MenuHandler>().MilitaryDashboard;
+        Panel.Add(warWarning);
+        Panel.Add(militaryHeader);
+        Panel.Add(nameRankText);
+        Panel.Add(new Panel("MilitaryButtons", PanelLayout.Row) { Scrolls = false, Children = { enlistMilitaryButton, dischargeButton, AWOLButton } });
+        Panel.Add(new Button("Close", () => Scene.Get<CareerHandler>().CloseMilitaryDashboard()) { Name = "CloseMilitaryButton" });
+        Panel.OnShow = Refresh;
+    }
+
+    /// <summary>What the dashboard shows each time it opens.</summary>
+    public void Refresh()
+    {
+        checkOngoingWars();
+        DisplayOngoingWars();
+        DisplayNameRank();
+        ButtonCheck();
+    }
+
+    public void checkOngoingWars() =>
+        ongoingWars = (Scene.TryGet<WarHandler>()?.wars ?? []).FindAll(w => w.status == WarHandler.warStatus.Ongoing);
+
+    public void DisplayOngoingWars()
+    {
+        warWarning.Active = ongoingWars.Count > 0;
+        if (ongoingWars.Count == 0)
+            return;
+        var text = new System.Text.StringBuilder("<b>Attention!</b>\n\nCurrent conflicts:");
+        foreach (var war in ongoingWars)
+            text.Append('\n').Append(war.warName);
+        warWarning.Text = text.ToString();
+    }
+
+    public void DisplayNameRank()
+    {
+        var p = Scene.Player();
+        var enlisted = p is { enlistedMilitary: true };
+        militaryHeader.Active = enlisted;
+        nameRankText.Active = enlisted;
+        if (!enlisted)
+            return;
+        nameRankText.Text = military.RankAt(p!.currentMilitaryRank)?.abbreviation + " " + RichText.Name(p.fullName ?? "")
+            + "\n<b>Years Of Experience:</b> " + Fmt.N0(p.yearsOfMilitaryExperience);
+    }
+
+    public void ButtonCheck()
+    {
+        var enlisted = Scene.Player() is { enlistedMilitary: true };
+        enlistMilitaryButton.Interactable = !enlisted && military.canAttemptEnlist;
+        dischargeButton.Interactable = enlisted;
+        AWOLButton.Interactable = enlisted;
+    }
+}
