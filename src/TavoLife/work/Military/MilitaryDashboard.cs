@@ -1,4 +1,5 @@
 using TavoLife.Core;
+using TavoLife.Core.Bot;
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
 using TavoLife.Shell;
@@ -42,6 +43,32 @@ public sealed class MilitaryDashboard : Component
         Panel.Add(new Panel("MilitaryButtons", PanelLayout.Row) { Scrolls = false, Children = { enlistMilitaryButton, dischargeButton, AWOLButton } });
         Panel.Add(new Button("Close", () => Scene.Get<CareerHandler>().CloseMilitaryDashboard()) { Name = "CloseMilitaryButton" });
         Panel.OnShow = Refresh;
+
+        // Four presses in a row (the work tab, the row, open, enlist) that a random walk seldom
+        // makes in the few years an application is taken; the bot tries them now and then.
+        Scene.Get<BotHints>().AddAction("WorkPage > Careers", "enlist through the careers hub", EnlistThroughTheHub);
+        Scene.Get<BotHints>().Weigh(AWOLButton, AWOLWeight);
+    }
+
+    /// <summary>Chance that the bot, offered its enlist action in a year a young adult may apply, takes it.</summary>
+    private const float HubEnlistChance = 0.15f;
+
+    /// <summary>Deserting ends most careers at once, so the bot tries it less often than the other buttons.</summary>
+    private const float AWOLWeight = 0.2f;
+
+    /// <summary>The careers hub used as a player would to apply: false when the bot would not try this year.</summary>
+    private bool EnlistThroughTheHub()
+    {
+        if (Scene.Player() is not { alive: true, enlistedMilitary: false, prisoner: false } p || p.age < 18 || p.age > MilitaryHandler.OldestRecruit + 4
+            || !military.canAttemptEnlist || Rng.Value >= HubEnlistChance)
+            return false;
+        var menu = Scene.Get<MenuHandler>();
+        if (!menu.workButton.Click())
+            return false;
+        var careers = Scene.Get<CareerPage>();
+        careers.careerList.SelectedIndex = Array.IndexOf(CareerPage.Careers, "Military");
+        careers.openDashboard.Click();
+        return Panel.Visible && enlistMilitaryButton.Click();
     }
 
     /// <summary>What the dashboard shows each time it opens.</summary>
