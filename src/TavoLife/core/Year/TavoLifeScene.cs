@@ -107,11 +107,11 @@ public static class TavoLifeScene
     {
         handlers.AddComponent<WorldHandler>();
         handlers.AddComponent<JobsHandler>();
-        // The work page's sections, top to bottom: the market, the held job, the history, the careers.
+        // The work page's sections, top to bottom: the market, the careers, the held job, the history.
         handlers.AddComponent<JobPageHandler>();
+        handlers.AddComponent<CareerPage>();
         handlers.AddComponent<CurrentJobHandler>();
         handlers.AddComponent<JobHistoryPage>();
-        handlers.AddComponent<CareerPage>();
         handlers.AddComponent<EducationHandler>();
 
         handlers.AddComponent<HouseHandler>();

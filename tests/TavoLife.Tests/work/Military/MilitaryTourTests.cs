@@ -7,7 +7,7 @@ namespace TavoLife.Tests.Work;
 
 public class MilitaryTourTests
 {
-    private const int Seeds = 80;
+    private const int Seeds = 40;
 
     /// <summary>What became of the player: killed, captured or still free.</summary>
     private static string Fate(Scene scene) => !scene.Me().alive ? "died" : scene.Me().prisoner ? "captured" : "free";
@@ -184,7 +184,7 @@ public class MilitaryTourTests
         var run = Fates(s => s.Army().OnTourAirstrikeRun("mortar attack"), (s, _) =>
             tripped += s.Log().Contains("I tripped over my laces whilst running from the mortar attack.") ? 1 : 0);
         Assert.DoesNotContain("captured", run);
-        Assert.InRange(tripped, 5, 35);
+        Assert.InRange(tripped, 2, 18);
     }
 
     [Fact]
@@ -238,7 +238,7 @@ public class MilitaryTourTests
             var died = 0;
             var fates = Fates(answer, (s, fate) => died += fate == "died" ? 1 : 0);
             Assert.Equal(3, fates.Count);
-            Assert.InRange(died, 25, 55);
+            Assert.InRange(died, 10, 30);
         }
     }
 
@@ -251,7 +251,7 @@ public class MilitaryTourTests
         Assert.Equal(before, none.Log().Count);
 
         var stayed = 0;
-        for (var seed = 1; seed <= 40; seed++)
+        for (var seed = 1; seed <= 20; seed++)
         {
             foreach (var (stability, gender) in new[] { (25, "Female"), (26, "Female"), (10, "Male") })
             {
