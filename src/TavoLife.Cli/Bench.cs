@@ -1,160 +1,219 @@
 using System.Diagnostics;
-using System.Globalization;
 using TavoLife.Core;
 using TavoLife.Core.Bot;
+using TavoLife.Core.Save;
 using TavoLife.Engine;
+using static TavoLife.Cli.BenchStats;
 
 namespace TavoLife.Cli;
 
 /// <summary>
-/// Figures for one long life lived by the bot with a fixed seed: how fast the years go, what one
-/// press of Age costs at each age, and what saving and loading that life cost.
+/// Figures for a long family life lived by the bot with a fixed seed, taken after a first life has
+/// warmed the process up: what a year costs at the end of such a life, what saving and loading it
+/// cost the first time and after, and how the year grows with a crowd in the world.
 /// </summary>
 internal static class Bench
 {
     private const int Attempts = 25;
+    private const int SettlePauseMs = 250;
 
     public static int Run(string[] args)
     {
-        var seed = 1;
-        var runs = 7;
-        var targetAge = 80;
-        var options = new Dictionary<string, Action<string>>
+        var options = new BenchOptions();
+        var setters = new Dictionary<string, Action<string>>
         {
-            ["--seed"] = v => seed = CliGame.Int(v),
-            ["--runs"] = v => runs = Math.Max(1, CliGame.Int(v)),
-            ["--age"] = v => targetAge = CliGame.Int(v),
+            ["--seed"] = v => options.Seed = CliGame.Int(v),
+            ["--runs"] = v => options.Runs = Math.Max(1, CliGame.Int(v)),
+            ["--age"] = v => options.TargetAge = Math.Max(2, CliGame.Int(v)),
+            ["--presses"] = v => options.Presses = Math.Max(1, CliGame.Int(v)),
+            ["--crowds"] = v => options.Crowds = [.. v.Split(',').Select(CliGame.Int)],
         };
-        if (!CliGame.TryReadOptions("bench", args, options))
+        if (!CliGame.TryReadOptions("bench", args, setters))
             return 2;
-        return CliGame.InDataDir(null, "tavolife-bench-", dir => Measure(seed, runs, targetAge, dir));
+        return CliGame.InDataDir(null, "tavolife-bench-", dir => Measure(options, dir));
     }
 
-    private static int Measure(int seed, int runs, int targetAge, string dataDir)
+    private static int Measure(BenchOptions o, string dataDir)
     {
-        var game = CliGame.Create(seed, dataDir);
-        // Illness is kept away until the target age, so every run measures a life just as long.
-        game.SceneChanged += scene => scene.Get<AgeHandler>().stepObserver = step =>
-        {
-            var p = scene.Get<You>();
-            if (step == "WorldHandler.worldSim" && p.age < targetAge)
-            {
-                p.health = 100;
-                p.illnesses.Clear();
-            }
-        };
-        // The save and load figures are taken below, apart from the bot's own checks.
-        var build = Stopwatch.StartNew();
-        game.NewLife();
-        var firstScene = build.Elapsed;
-        var bot = new LifeBot(game, saveLoadChance: 0, continueAsChildChance: 0);
-        var presses = new List<(int Age, TimeSpan Time)>();
-        // Filed under the age at which Age was pressed.
-        bot.AgePressed = (age, time) => presses.Add((age - 1, time));
+        // As the window does at start, so the first save meets a serializer that is ready.
+        var warming = SaveFile.WarmUp();
+        var rows = new List<(string, string)>();
 
-        BotLife? life = null;
-        TimeSpan lived = default;
-        for (var attempt = 1; attempt <= Attempts; attempt++)
-        {
-            presses.Clear();
-            var watch = Stopwatch.StartNew();
-            life = bot.LiveOne(attempt, stopAtAge: targetAge);
-            lived = watch.Elapsed;
-            if (life.Failed)
-            {
-                Console.WriteLine($"seed {seed}: {life.Failure}");
-                return 1;
-            }
-            if (life.AgeAtDeath >= targetAge && game.Scene.Get<You>().alive)
-                break;
-            life = null;
-        }
-        if (life is null)
-        {
-            Console.WriteLine($"seed {seed}: no life of {Attempts} reached age {targetAge}");
-            return 1;
-        }
+        var cold = LiveToTarget(o, dataDir);
+        if (cold.Failure is { } coldFailure)
+            return Fail(coldFailure);
+        rows.Add(("first life in the process", $"scene {Ms(cold.FirstScene)}, to age {o.TargetAge} in {Ms(cold.Lived)}"));
+        warming.Wait();
 
-        var scene = game.Scene;
+        var warm = LiveToTarget(o, dataDir);
+        if (warm.Failure is { } failure)
+            return Fail(failure);
+        var scene = warm.Game!.Scene;
+        rows.Add(("life", $"seed {o.Seed}, bot life {warm.Life!.Number}, to age {o.TargetAge}, {PersonsNote(scene)}"));
+        rows.Add(("new life (assets and build)", Ms(warm.FirstScene)));
+        rows.Add(("years lived", $"{Fmt.Int(warm.Life.Years)} in {Ms(warm.Lived)}, {Fmt.N0(warm.Life.Years / warm.Lived.TotalSeconds)} a second"));
+
         var save = scene.Get<SaveHandler>();
-        var saveTimes = new List<TimeSpan>();
-        var loadTimes = new List<TimeSpan>();
-        for (var i = 0; i < runs; i++)
+        var saves = new List<double>();
+        var loads = new List<double>();
+        for (var i = 0; i <= o.Runs; i++)
         {
-            var w = Stopwatch.StartNew();
-            save.Save();
-            saveTimes.Add(w.Elapsed);
-            w.Restart();
-            save.Load();
-            loadTimes.Add(w.Elapsed);
+            saves.Add(Time(() => save.Save()));
+            loads.Add(Time(save.Load));
             if (scene.Modals.Top is { } alert)
-            {
-                Console.WriteLine($"seed {seed}: the save of the benched life did not load: {alert}");
-                return 1;
-            }
+                return Fail($"the save of the benched life did not load: {alert}");
+            scene.Tick();
         }
-        var size = new FileInfo(save.FilePath).Length;
+        rows.Add(("first save / first load", $"{Ms(saves[0])} / {Ms(loads[0])}"));
+        rows.Add(($"later save / load, median of {o.Runs}", $"{Ms(Median(saves[1..]))} / {Ms(Median(loads[1..]))} (max {Ms(saves[1..].Max())} / {Ms(loads[1..].Max())})"));
+        rows.Add(("save file size", Fmt.N0(new FileInfo(save.FilePath).Length) + " bytes"));
+        rows.Add(("persons after the loads", PersonsNote(scene)));
 
-        var rows = new List<(string, string)>
-        {
-            ("life", $"seed {seed}, bot life {life.Number}, to age {life.AgeAtDeath}, {scene.Persons().Count()} persons in the scene"),
-            ("first scene (assets and build)", Ms(firstScene)),
-            ("years lived", Fmt.Int(life.Years) + " in " + Ms(lived)),
-            ("years per second", (life.Years / lived.TotalSeconds).ToString("N0", CultureInfo.InvariantCulture)),
-            ($"save, median of {runs}", Ms(Median(saveTimes))),
-            ($"load, median of {runs}", Ms(Median(loadTimes))),
-            ("save file size", Fmt.N0(size) + " bytes"),
-            ("peak memory", Fmt.N0(Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)) + " MB"),
-        };
-        foreach (var band in presses.GroupBy(p => p.Age / 10).OrderBy(g => g.Key))
-        {
-            var times = band.Select(p => p.Time).ToList();
-            rows.Add(($"Age press, ages {band.Key * 10}-{band.Key * 10 + 9}", $"median {Ms(Median(times))}, worst {Ms(times.Max())} ({times.Count} presses)"));
-        }
-        foreach (var crowd in new[] { 100, 1_000, 10_000 })
-            rows.Add(($"Age press, {Fmt.N0(crowd)} more persons", CrowdPress(seed, crowd, dataDir)));
+        PressesAtTarget(o, scene, rows);
+        BenchCrowds.Measure(o, dataDir, rows);
+        rows.Add(("peak memory", Fmt.N0(Process.GetCurrentProcess().PeakWorkingSet64 / (1024 * 1024)) + " MB"));
+
         var width = rows.Max(r => r.Item1.Length);
         foreach (var (name, value) in rows)
             Console.WriteLine(name.PadRight(width) + "  " + value);
         return 0;
+
+        int Fail(string why)
+        {
+            Console.WriteLine($"seed {o.Seed}: {why}");
+            return 1;
+        }
     }
 
     /// <summary>
-    /// What one Age press costs when the scene holds a crowd of strangers: the world update visits
-    /// every one of them, so this shows how the year grows with the number of persons.
+    /// The press after the target age, each sample from the same save: load it, press once to let
+    /// the rebuilt persons settle, then time the next press (the year and its first frame).
     /// </summary>
-    private static string CrowdPress(int seed, int crowd, string dataDir)
+    private static void PressesAtTarget(BenchOptions o, Scene scene, List<(string, string)> rows)
     {
-        var game = CliGame.Create(seed, dataDir);
-        var scene = game.NewLife();
-        scene.Tick();
-        scene.Modals.HideAll();
-        var rng = game.Rng;
-        for (var i = 0; i < crowd; i++)
-            Person.CreateStranger(scene, rng.Range(0, 80));
-        scene.Tick();
-        var player = scene.Get<You>();
-        var age = scene.Get<AgeHandler>();
-        var times = new List<TimeSpan>();
-        for (var year = 0; year < 9; year++)
+        var save = scene.Get<SaveHandler>();
+        save.Save();
+        var times = new List<double>();
+        var bytes = new List<double>();
+        Settle(() =>
         {
-            player.health = 100;
-            player.illnesses.Clear();
-            var w = Stopwatch.StartNew();
-            age.Age();
-            times.Add(w.Elapsed);
+            save.Load();
             scene.Modals.HideAll();
             scene.Tick();
+            Press(scene);
+        });
+        var gc = new GcWatch();
+        var steps = new StepWatch(scene);
+        for (var i = 0; i < o.Presses; i++)
+        {
+            save.Load();
+            scene.Modals.HideAll();
+            scene.Tick();
+            Press(scene);
+            steps.Begin();
+            var (ms, allocated) = PressCounted(scene, gc);
+            steps.End();
+            times.Add(ms);
+            bytes.Add(allocated);
         }
-        var perPerson = Median(times).TotalMilliseconds * 1000 / (crowd + 3);
-        return $"median {Ms(Median(times))}, worst {Ms(times.Max())}, {perPerson.ToString("0.0", CultureInfo.InvariantCulture)} µs a person";
+        var at = $"Age press at {o.TargetAge + 1}";
+        rows.Add((at, $"p50 {Ms(Median(times))}, p99 {Ms(Percentile(times, 0.99))}, max {Ms(times.Max())} ({Fmt.Int(o.Presses)} presses)"));
+        rows.Add((at + ", allocated", $"median {Bytes(Median(bytes))}, mean {Bytes(bytes.Average())}, max {Bytes(bytes.Max())} a press"));
+        rows.Add((at + ", collections", gc.Summary()));
+        foreach (var step in steps.Costliest(o.Presses, 4))
+            rows.Add((at + ", costly step", step));
     }
 
-    private static TimeSpan Median(List<TimeSpan> times)
+    /// <summary>
+    /// The runtime compiles busy code a second time, better, only once no new code has been
+    /// compiled for a moment; a pause, a few presses and another pause let that happen before the
+    /// timing starts, so a short run is timed as a long game runs.
+    /// </summary>
+    internal static void Settle(Action press)
     {
-        var sorted = times.Order().ToList();
-        return sorted[sorted.Count / 2];
+        Thread.Sleep(SettlePauseMs);
+        for (var i = 0; i < 3; i++)
+            press();
+        Thread.Sleep(SettlePauseMs);
     }
 
-    private static string Ms(TimeSpan t) => t.TotalMilliseconds.ToString("0.000", CultureInfo.InvariantCulture) + " ms";
+    /// <summary>
+    /// One press of Age with its first frame, in milliseconds, its collections told to the watch;
+    /// the dialogs it opens are closed unanswered.
+    /// </summary>
+    internal static double Press(Scene scene, GcWatch? gc = null) => PressCounted(scene, gc).Ms;
+
+    /// <summary><see cref="Press"/> with the bytes it allocated.</summary>
+    private static (double Ms, long Bytes) PressCounted(Scene scene, GcWatch? gc)
+    {
+        var age = scene.Get<AgeHandler>().ageButton;
+        gc?.Begin();
+        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        var start = Stopwatch.GetTimestamp();
+        age.Click();
+        scene.Tick();
+        var ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        gc?.End();
+        scene.Modals.HideAll();
+        return (ms, bytes);
+    }
+
+    private static double Time(Action action)
+    {
+        var start = Stopwatch.GetTimestamp();
+        action();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private static string PersonsNote(Scene scene)
+    {
+        var persons = scene.Persons().ToList();
+        return $"{Fmt.Int(persons.Count)} persons in the scene ({Fmt.Int(persons.Count(p => p.alive))} alive)";
+    }
+
+    /// <summary>
+    /// A bot life with the fixed family, kept in good health, until the player reaches the target
+    /// age alive (another life is tried when one ends early all the same).
+    /// </summary>
+    private static BenchLife LiveToTarget(BenchOptions o, string dataDir)
+    {
+        var game = CliGame.Create(o.Seed, dataDir);
+        game.SceneChanged += scene =>
+        {
+            var family = new BenchFamily(scene);
+            var grownAt = -1;
+            scene.Get<AgeHandler>().stepObserver = step =>
+            {
+                if (step != "WorldHandler.worldSim")
+                    return;
+                var p = scene.Get<You>();
+                p.health = 100;
+                p.illnesses.Clear();
+                if (p.age != grownAt)
+                {
+                    grownAt = p.age;
+                    family.Grow();
+                }
+            };
+        };
+        var build = Stopwatch.StartNew();
+        game.NewLife();
+        var firstScene = build.Elapsed;
+        // The save and load figures are taken apart from the bot's own checks.
+        var bot = new LifeBot(game, saveLoadChance: 0, continueAsChildChance: 0);
+        for (var attempt = 1; attempt <= Attempts; attempt++)
+        {
+            var watch = Stopwatch.StartNew();
+            var life = bot.LiveOne(attempt, stopAtAge: o.TargetAge);
+            var lived = watch.Elapsed;
+            if (life.Failed)
+                return new BenchLife(null, null, default, default, life.Failure);
+            if (life.AgeAtDeath >= o.TargetAge && game.Scene.Get<You>().alive)
+                return new BenchLife(game, life, firstScene, lived, null);
+        }
+        return new BenchLife(null, null, default, default, $"no life of {Attempts} reached age {o.TargetAge}");
+    }
+
+    private sealed record BenchLife(Game? Game, BotLife? Life, TimeSpan FirstScene, TimeSpan Lived, string? Failure);
 }

@@ -29,14 +29,26 @@ internal static class CliGame
 
     public static int Int(string value) => int.Parse(value, CultureInfo.InvariantCulture);
 
-    /// <summary>Runs with the given data folder, or with a fresh one in the temp folder that is removed afterwards.</summary>
+    /// <summary>
+    /// Runs with the given data folder, or with a fresh one in the temp folder that is removed
+    /// afterwards, holding the folder's lock throughout. A folder another game is running on is
+    /// refused with a message, untouched.
+    /// </summary>
     public static int InDataDir(string? dataDir, string scratchPrefix, Func<string, int> run)
     {
         var ownDir = dataDir is null;
         dataDir ??= Path.Combine(Path.GetTempPath(), scratchPrefix + Guid.NewGuid().ToString("N"));
         try
         {
-            return run(dataDir);
+            using (var folderLock = DataFolderLock.TryTake(dataDir, out var refusal))
+            {
+                if (folderLock is null)
+                {
+                    Console.Error.WriteLine(refusal);
+                    return 1;
+                }
+                return run(dataDir);
+            }
         }
         finally
         {

@@ -42,7 +42,9 @@ public sealed class HitMap
                 continue;
             if (h.Kind == HitKind.Scroll)
                 return h;
-            if (h.Kind == HitKind.Block)
+            // A backdrop (a dialog's, an open drop-down list's) stops the wheel; a control that is
+            // only switched off lets it through to the page it sits on.
+            if (h.Kind == HitKind.Block && h.Part < 0)
                 return null;
         }
         return null;

@@ -131,13 +131,13 @@ public sealed class ScriptRunner
                 Advance(0);
                 break;
             case "scroll":
-                if (!int.TryParse(argument, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var notches))
+                if (ParseScroll(argument) is not var (notches, across, down))
                 {
-                    Fail(host, $"line {line}: scroll: '{argument}' is not a number of wheel notches");
+                    Fail(host, $"line {line}: scroll: '{argument}' is not a number of wheel notches, optionally followed by where (fractions across and down the window)");
                     return;
                 }
-                // Over the middle of the window: the page, the log or an open dialog's message.
-                host.Input.InjectWheel(new System.Numerics.Vector2(host.ScreenSize.Width / 2f, host.ScreenSize.Height / 2f), -notches);
+                // By default over the middle of the window: the page, the log or an open dialog's message.
+                host.Input.InjectWheel(new System.Numerics.Vector2(host.ScreenSize.Width * across, host.ScreenSize.Height * down), -notches);
                 Advance(1);
                 break;
             case "resize":
@@ -251,5 +251,21 @@ public sealed class ScriptRunner
         if (int.TryParse(parts[0], System.Globalization.NumberStyles.Integer, inv, out var w) && int.TryParse(parts[1], System.Globalization.NumberStyles.Integer, inv, out var h) && w > 0 && h > 0)
             return (w, h);
         return null;
+    }
+
+    /// <summary>"N" or "N X Y": wheel notches, and where as fractions of the window's width and height.</summary>
+    private static (int Notches, float Across, float Down)? ParseScroll(string argument)
+    {
+        var parts = argument.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        var culture = System.Globalization.CultureInfo.InvariantCulture;
+        if (parts.Length is not (1 or 3) || !int.TryParse(parts[0], System.Globalization.NumberStyles.Integer, culture, out var notches))
+            return null;
+        if (parts.Length == 1)
+            return (notches, 0.5f, 0.5f);
+        if (!float.TryParse(parts[1], System.Globalization.NumberStyles.Float, culture, out var across)
+            || !float.TryParse(parts[2], System.Globalization.NumberStyles.Float, culture, out var down)
+            || across is < 0 or > 1 || down is < 0 or > 1)
+            return null;
+        return (notches, across, down);
     }
 }

@@ -187,9 +187,9 @@ public sealed partial class Ui
 
     private void DrawDropdown(Dropdown d, Rectangle r)
     {
-        AddHit(new Hit(d, 0, r, d.Interactable ? HitKind.Click : HitKind.Block, d.Name, d.SelectedText));
+        AddHit(new Hit(d, 0, r, d.Interactable ? HitKind.Click : HitKind.Block, d.Name, d.ShownText));
         Canvas.Rounded(r, Radius, ButtonColour(d, 0, d.Interactable, Theme.TextboxBackground));
-        var text = Text(d.SelectedText, Math.Max(10, r.Width - 44));
+        var text = Text(d.ShownText, Math.Max(10, r.Width - 44));
         Canvas.Text(text, r.X + 12, r.Y + ((r.Height - text.Height) / 2), d.Interactable ? 1f : 0.55f);
         var arrow = Text(d.Expanded ? "▲" : "▼", 24, 0.8f, centred: true);
         Canvas.Text(arrow, r.X + r.Width - 32, r.Y + ((r.Height - arrow.Height) / 2));

@@ -33,7 +33,34 @@ public sealed class Window : IScriptHost
         this.options = options;
     }
 
+    /// <summary>
+    /// Runs the game on its data folder, or, when another game is already running there, says so
+    /// and exits before anything is opened or touched.
+    /// </summary>
     public int Run()
+    {
+        var dataDirectory = DataDirectories.Data();
+        DataFolderLock? folderLock;
+        try
+        {
+            folderLock = DataFolderLock.TryTake(dataDirectory, out var refusal);
+            if (folderLock is null)
+            {
+                Console.Error.WriteLine(refusal);
+                return 1;
+            }
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A folder that cannot be written still lets the game run; its saves report their own failures.
+            Console.Error.WriteLine($"The data folder {dataDirectory} could not be locked ({e.Message}); going on without the lock.");
+            folderLock = null;
+        }
+        using (folderLock)
+            return RunOn(dataDirectory);
+    }
+
+    private int RunOn(string dataDirectory)
     {
         var script = options.ScriptPath is { } path ? ScriptRunner.Load(path) : null;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -48,7 +75,7 @@ public sealed class Window : IScriptHost
             using var fonts = new Fonts(Path.Combine(AssetLoader.DefaultRoot(), "fonts"));
             canvas = new Canvas(fonts);
             ui = new Ui(canvas, new TextLayout(fonts), input, hits);
-            game = CreateGame(options);
+            game = CreateGame(options, dataDirectory);
             game.SceneChanged += Bind;
             game.NewLife();
             Loop(script);
@@ -60,7 +87,7 @@ public sealed class Window : IScriptHost
         return exitCode ?? 0;
     }
 
-    private static Game CreateGame(WindowOptions options)
+    private static Game CreateGame(WindowOptions options, string dataDirectory)
     {
         var preferences = new JsonFilePreferences(DataDirectories.PreferencesFile());
         if (preferences.LoadProblem is { } problem)
@@ -72,7 +99,7 @@ public sealed class Window : IScriptHost
         {
             Seed = options.Seed,
             Preferences = preferences,
-            Services = Services.Local(DataDirectories.Data()),
+            Services = Services.Local(dataDirectory),
         });
     }
 

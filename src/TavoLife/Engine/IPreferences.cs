@@ -18,4 +18,10 @@ public interface IPreferences
     void SetString(string key, string value);
 
     void DeleteKey(string key);
+
+    /// <summary>
+    /// What went wrong with the stored settings (a damaged file set aside, a failed write) that the
+    /// player has not been told yet, once; null when nothing did.
+    /// </summary>
+    string? TakeProblem();
 }

@@ -5,22 +5,27 @@ namespace TavoLife.Engine;
 /// <summary>Preferences held in memory: the tests' store, and the base of the file store.</summary>
 public class MemoryPreferences : IPreferences
 {
+    private string? problem;
+
     protected Dictionary<string, PreferenceValue> Values { get; } = [];
 
     public bool HasKey(string key) => Values.ContainsKey(key);
 
+    // A stored text that does not read as its kind is answered like a missing key: no setting can stop the game.
     public int GetInt(string key, int fallback = 0) =>
         Values.TryGetValue(key, out var v) && v.Kind == PreferenceKind.Int
-            ? int.Parse(v.Text, CultureInfo.InvariantCulture)
+            && int.TryParse(v.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var n)
+            ? n
             : fallback;
 
     public float GetFloat(string key, float fallback = 0f) =>
         Values.TryGetValue(key, out var v) && v.Kind == PreferenceKind.Float
-            ? float.Parse(v.Text, CultureInfo.InvariantCulture)
+            && float.TryParse(v.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out var f) && float.IsFinite(f)
+            ? f
             : fallback;
 
     public string GetString(string key, string fallback = "") =>
-        Values.TryGetValue(key, out var v) && v.Kind == PreferenceKind.String ? v.Text : fallback;
+        Values.TryGetValue(key, out var v) && v.Kind == PreferenceKind.String && v.Text is not null ? v.Text : fallback;
 
     public void SetInt(string key, int value) => Set(key, new PreferenceValue(PreferenceKind.Int, value.ToString(CultureInfo.InvariantCulture)));
 
@@ -33,6 +38,25 @@ public class MemoryPreferences : IPreferences
         if (Values.Remove(key))
             Changed();
     }
+
+    public string? TakeProblem()
+    {
+        var p = problem;
+        problem = null;
+        return p;
+    }
+
+    /// <summary>Keeps a problem for the player to be told about; only the first of a run is kept, so they are told once.</summary>
+    protected void Report(string message)
+    {
+        if (ProblemReported)
+            return;
+        ProblemReported = true;
+        problem = message;
+    }
+
+    /// <summary>Whether a problem has been reported in this run already.</summary>
+    protected bool ProblemReported { get; private set; }
 
     private void Set(string key, PreferenceValue value)
     {

@@ -12,6 +12,15 @@ public sealed class Scene
     private readonly Dictionary<Type, object> singletons = [];
     private readonly List<Component> pendingStarts = [];
     private int destroyedCount;
+    private long nextOrder;
+
+    // PERF: the kinds that are scanned (persons every year) and the few components that update
+    // each frame are kept in lists of their own, so neither walks every object of the scene.
+    private readonly Dictionary<Type, ComponentIndex> indexes = [];
+    private readonly List<ComponentIndex> indexList = [];
+    private readonly ComponentIndex<Component> updaters = new();
+    private readonly Dictionary<Type, bool> updates = [];
+    private Component[] tickBuffer = [];
 
     public Scene(Game game)
     {
@@ -45,7 +54,7 @@ public sealed class Scene
 
     public SceneObject CreateObject(string name, string tag = "Untagged")
     {
-        var o = new SceneObject(this, name, tag);
+        var o = new SceneObject(this, name, tag) { Order = nextOrder++ };
         objects.Add(o);
         return o;
     }
@@ -54,10 +63,12 @@ public sealed class Scene
     internal void Adopt(SceneObject o)
     {
         o.Scene = this;
+        o.Order = nextOrder++;
         objects.Add(o);
         foreach (var c in o.Components)
         {
             singletons.TryAdd(c.GetType(), c);
+            Added(c);
         }
     }
 
@@ -85,6 +96,30 @@ public sealed class Scene
     /// <summary>Every component of type T on a live object, in creation order.</summary>
     public IEnumerable<T> All<T>() where T : class
     {
+        foreach (var c in Index<T>().Items)
+        {
+            if (!ComponentIndex<T>.IsDestroyed(c))
+                yield return c;
+        }
+    }
+
+    /// <summary>Fills the list with what <see cref="All{T}"/> gives, without an enumerator.</summary>
+    public void CopyAll<T>(List<T> into) where T : class
+    {
+        into.Clear();
+        foreach (var c in Index<T>().Items)
+        {
+            if (!ComponentIndex<T>.IsDestroyed(c))
+                into.Add(c);
+        }
+    }
+
+    /// <summary>The index of kind T, built from the scene the first time that kind is asked for.</summary>
+    private ComponentIndex<T> Index<T>() where T : class
+    {
+        if (indexes.TryGetValue(typeof(T), out var found))
+            return (ComponentIndex<T>)found;
+        var index = new ComponentIndex<T>();
         foreach (var o in objects)
         {
             if (o.Destroyed)
@@ -92,9 +127,35 @@ public sealed class Scene
             foreach (var c in o.Components)
             {
                 if (c is T t)
-                    yield return t;
+                    index.Items.Add(t);
             }
         }
+        indexes.Add(typeof(T), index);
+        indexList.Add(index);
+        return index;
+    }
+
+    /// <summary>A component joined an object of this scene.</summary>
+    internal void Added(Component c)
+    {
+        foreach (var index in indexList)
+        {
+            if (index.Accepts(c))
+                index.Insert(c);
+        }
+        if (Updates(c.GetType()))
+            updaters.Insert(c);
+    }
+
+    private bool Updates(Type type)
+    {
+        if (!updates.TryGetValue(type, out var overrides))
+        {
+            var update = type.GetMethod(nameof(Component.Update), System.Reflection.BindingFlags.Instance | System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.NonPublic, Type.EmptyTypes);
+            overrides = update is not null && update.DeclaringType != typeof(Component);
+            updates[type] = overrides;
+        }
+        return overrides;
     }
 
     /// <summary>Registers a feature singleton; false when one of that type is already registered.</summary>
@@ -126,6 +187,13 @@ public sealed class Scene
         {
             if (singletons.TryGetValue(c.GetType(), out var s) && ReferenceEquals(s, c))
                 singletons.Remove(c.GetType());
+            foreach (var index in indexList)
+            {
+                if (index.Accepts(c))
+                    index.Removed();
+            }
+            if (Updates(c.GetType()))
+                updaters.Removed();
             c.OnDestroy();
         }
         // PERF: compact now and then so a long life full of dead strangers does not slow every scan.
@@ -149,16 +217,28 @@ public sealed class Scene
     {
         Frame++;
         RunPendingStarts();
-        foreach (var o in objects.ToArray())
+        // What updates this frame is fixed before the first update runs, as the engine does;
+        // PERF: into a buffer kept from frame to frame.
+        var count = updaters.Items.Count;
+        if (tickBuffer.Length < count)
+            tickBuffer = new Component[Math.Max(count, tickBuffer.Length * 2)];
+        updaters.Items.CopyTo(tickBuffer);
+        SceneObject? current = null;
+        var currentActive = false;
+        for (var i = 0; i < count; i++)
         {
-            if (!o.ActiveInScene)
-                continue;
-            foreach (var c in o.Components.ToArray())
+            var c = tickBuffer[i];
+            var o = c.GameObject;
+            // An object is judged active once, when its first component is reached.
+            if (o != current)
             {
-                if (c.Enabled && c.Started && !o.Destroyed)
-                    c.Update();
+                current = o;
+                currentActive = o.ActiveInScene;
             }
+            if (currentActive && c.Enabled && c.Started && !o.Destroyed)
+                c.Update();
         }
+        Array.Clear(tickBuffer, 0, count);
     }
 
     /// <summary>Tells every active component that the application lost or regained the focus (the window calls it).</summary>

@@ -15,6 +15,9 @@ public sealed class SceneObject
 
     public Scene Scene { get; internal set; }
 
+    /// <summary>The object's place in its scene's creation order.</summary>
+    internal long Order { get; set; }
+
     public string Name { get; set; }
 
     public string Tag { get; set; }
@@ -53,6 +56,7 @@ public sealed class SceneObject
     {
         component.Attach(this);
         components.Add(component);
+        Scene.Added(component);
         Scene.QueueStart(component);
         component.Awake();
         if (!Destroyed && active && component.Enabled)

@@ -86,6 +86,14 @@ public sealed class SettingsHandler : Component
         Load(DisasterNotificationsKey, disasterNofitications, 1);
         Load(FamilyNotificationsKey, familyNofitications, 1);
         Load(WarNotificationsKey, warNofitications, 1);
+        TellPreferencesProblem();
+    }
+
+    /// <summary>A damaged settings file or a failed write is told to the player once, in an alert.</summary>
+    private void TellPreferencesProblem()
+    {
+        if (prefs.TakeProblem() is { } problem)
+            events.GeneralAlert("Oh!", problem);
     }
 
     // Each toggle starts in its stored default, so a first launch shows what later launches load.
@@ -148,13 +156,18 @@ public sealed class SettingsHandler : Component
         }
     }
 
-    private void StoreToggle(string key, Toggle toggle) => prefs.SetInt(key, toggle.IsOn ? 1 : 0);
+    private void StoreToggle(string key, Toggle toggle)
+    {
+        prefs.SetInt(key, toggle.IsOn ? 1 : 0);
+        TellPreferencesProblem();
+    }
 
     public void ChangeSpeedInHeader()
     {
         var value = eventsLogSpeed.Value;
         eventsLogHeader.Text = "Events Log Scroll Speed: " + value.ToString(CultureInfo.InvariantCulture);
         prefs.SetFloat(EventsLogSpeedKey, value);
+        TellPreferencesProblem();
     }
 
     public void ToggleAgeInHeader() => StoreToggle(AgeInHeaderKey, ageInHeader);

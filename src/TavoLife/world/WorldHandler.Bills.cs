@@ -13,21 +13,27 @@ public sealed partial class WorldHandler
 
     /// <summary>
     /// Rebuilds the person's monthly outgoings from nothing, one line a kind of charge, advances
-    /// every mortgage a year and takes twelve months of outgoings from the bank.
+    /// every mortgage a year and takes twelve months of outgoings from the bank. Without
+    /// <paramref name="keepLines"/> only the sum is kept and the lines are left empty.
     /// </summary>
-    public void updateBills(BasePerson person)
+    public void updateBills(BasePerson person, bool keepLines = true)
     {
         FindHandlers();
-        var detail = person.outgoingsDetail;
-        detail.Clear();
+        // PERF: the year pass sums everyone's bills but writes the lines of the player only, the
+        // one person whose outgoings are read line by line.
+        var detail = keepLines ? person.outgoingsDetail : null;
+        if (detail is not null || person.outgoingsDetail.Count > 0)
+            person.outgoingsDetail.Clear();
         long monthly = 0;
 
         // One line of the detail for each charge, with the amount as the finance page shows it.
         void Charge(string caption, long amount)
         {
             monthly += amount;
-            detail.Add(caption + Fmt.N0(amount));
+            detail?.Add(caption + Fmt.N0(amount));
         }
+
+        string Counted(string before, int count, string after) => detail is null ? "" : before + Fmt.N0(count) + after;
 
         if (!person.unemployed)
         {
@@ -59,7 +65,7 @@ public sealed partial class WorldHandler
             int childCosts = 200 * childrenAtHome;
             monthly += childCosts;
             string words = childrenAtHome == 1 ? " Child Living With You: " : " Children Living With You: ";
-            detail.Add(Fmt.Int(childrenAtHome) + words + Fmt.N0(childCosts));
+            detail?.Add(Fmt.Int(childrenAtHome) + words + Fmt.N0(childCosts));
         }
 
         if (person.university && person.inEducation)
@@ -74,7 +80,7 @@ public sealed partial class WorldHandler
         monthly += HomeCosts(person, detail);
 
         if (person.cars.Count > 0)
-            Charge("Cost for " + Fmt.N0(person.cars.Count) + " vehicles: ", DrawEach(person.cars.Count, 200, 299));
+            Charge(Counted("Cost for ", person.cars.Count, " vehicles: "), DrawEach(person.cars.Count, 200, 299));
 
         if (person.IsPlayer)
         {
@@ -90,7 +96,7 @@ public sealed partial class WorldHandler
         }
 
         if (person.ownedPets.Count > 0)
-            Charge("Cost for " + Fmt.N0(person.ownedPets.Count) + " pets: ", DrawEach(person.ownedPets.Count, 100, 199));
+            Charge(Counted("Cost for ", person.ownedPets.Count, " pets: "), DrawEach(person.ownedPets.Count, 100, 199));
 
         person.monthlyOutgoings = ClampToInt(monthly);
         person.bankBalance -= 12L * person.monthlyOutgoings;
@@ -106,7 +112,7 @@ public sealed partial class WorldHandler
     }
 
     /// <summary>Every home's bills, tax and mortgage, one line for them all.</summary>
-    private long HomeCosts(BasePerson person, List<string> detail)
+    private long HomeCosts(BasePerson person, List<string>? detail)
     {
         if (person.houses.Count == 0)
             return 0;
@@ -122,7 +128,7 @@ public sealed partial class WorldHandler
                 property += mortgage.monthlyAmount + (long)mortgage.monthlyAmount * mortgage.interestRate / 100;
             }
         }
-        detail.Add("Property Costs: " + Fmt.N0(property));
+        detail?.Add("Property Costs: " + Fmt.N0(property));
         return property;
     }
 

@@ -15,9 +15,11 @@ public sealed partial class WorldHandler
 
         // Everyone present now gets this year; a person made during the pass (a new chief
         // executive, a stranger of an event) is first visited next year.
-        // PERF: the scene is walked once for the snapshot; nothing inside the loop walks it again,
-        // so the pass grows with the number of persons and no faster.
-        var persons = Scene.All<Person>().ToArray();
+        // PERF: the snapshot comes from the scene's list of persons into a list kept from year to
+        // year; nothing inside the loop walks the scene again, so the pass grows with the number
+        // of persons and no faster.
+        var persons = inPass ? [] : passPersons;
+        Scene.CopyAll(persons);
         GatherPlayerChildren();
         inPass = true;
         try
@@ -27,13 +29,15 @@ public sealed partial class WorldHandler
                 if (!person.alive || person.GameObject.Destroyed)
                     continue;
                 visitObserver?.Invoke(person);
-                updatePerson(person);
+                // Nobody reads another person's outgoings line by line.
+                updatePerson(person, keepOutgoings: person.IsPlayer);
             }
         }
         finally
         {
             inPass = false;
             playerChildren.Clear();
+            persons.Clear();
         }
 
         Pets?.PetsAging();
@@ -50,7 +54,7 @@ public sealed partial class WorldHandler
     }
 
     /// <summary>One person's year, in a fixed order; a death ends it.</summary>
-    public void updatePerson(Person person)
+    public void updatePerson(Person person, bool keepOutgoings = true)
     {
         updateAge(person);
         updateHealth(person);
@@ -58,7 +62,7 @@ public sealed partial class WorldHandler
             return;
         updateEducation(person);
         updateRelationships(person);
-        updateBills(person);
+        updateBills(person, keepOutgoings);
         updateWork(person);
         updateNetWorth(person);
     }

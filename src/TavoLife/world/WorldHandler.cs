@@ -28,6 +28,7 @@ public sealed partial class WorldHandler : Component
     // is one of them costs a set lookup instead of a walk of the player's list per person.
     private readonly HashSet<BasePerson> playerChildren = new(ReferenceEqualityComparer.Instance);
     private bool inPass;
+    private readonly List<Person> passPersons = [];
 
     protected internal override void Awake()
     {

@@ -47,4 +47,24 @@ public class PreferencesTests
         p.SetInt("WarNotifications", 0);
         Assert.Equal(0, new JsonFilePreferences(path).GetInt("WarNotifications", 1));
     }
+
+    [Fact]
+    public void At_start_an_old_temporary_is_a_killed_games_leftover_but_a_fresh_one_may_be_another_games_write()
+    {
+        var folder = FileDamage.NewFolder();
+        var path = Path.Combine(folder, "preferences.json");
+        var old = path + ".0123456789abcdef0123456789abcdef.tmp";
+        var shared = path + ".tmp";
+        var fresh = path + ".fedcba9876543210fedcba9876543210.tmp";
+        var notOurs = path + ".backup.tmp";
+        foreach (var file in new[] { old, shared, fresh, notOurs })
+            File.WriteAllText(file, "{}");
+        File.SetLastWriteTimeUtc(old, DateTime.UtcNow.AddMinutes(-5));
+        File.SetLastWriteTimeUtc(shared, DateTime.UtcNow.AddMinutes(-5));
+        File.SetLastWriteTimeUtc(notOurs, DateTime.UtcNow.AddMinutes(-5));
+
+        _ = new JsonFilePreferences(path);
+
+        Assert.Equal([Path.GetFileName(notOurs), Path.GetFileName(fresh)], Directory.GetFiles(folder).Select(f => Path.GetFileName(f)).Order(StringComparer.Ordinal));
+    }
 }

@@ -54,6 +54,10 @@ public class JobMarketTests
                 Assert.Equal(template.companyName, j.company.name);
         });
         Assert.All(seen.Where(j => !j.normalJob), j => Assert.Contains(j.company.name, listed));
+        // A built entry reads its title as the keyword tables do one question at a time.
+        Assert.All(seen.Where(j => !j.normalJob), j => Assert.Equal(
+            (jobs.GetJobRole(j.jobTitle!), jobs.GetRoleRequirements(j.jobTitle!), jobs.getInternalRank(j.jobTitle!)),
+            (j.role, j.requirements, j.internalRank)));
         // A market job names its employer only.
         Assert.All(seen, j => Assert.Null(j.company.CEO));
         Assert.Contains(seen, j => fixedNames.Contains(j.company.name!));

@@ -97,6 +97,22 @@ public class BillsTests
     }
 
     [Fact]
+    public void The_lines_once_read_follow_the_next_bills()
+    {
+        var scene = WorldScene.Started();
+        var p = scene.Adult();
+        p.partner = scene.Adult("Partner");
+        scene.World().updateBills(p);
+        AssertLines(p, new Line("Having a Partner: ", 100, 199));
+
+        p.partner = null;
+        p.cars.Add(new CarHandler.Car { value = 5_000 });
+        scene.World().updateBills(p);
+
+        AssertLines(p, new Line("Cost for 1 vehicles: ", 200, 299));
+    }
+
+    [Fact]
     public void A_partner_living_apart_costs_one_charge()
     {
         var scene = WorldScene.Started();

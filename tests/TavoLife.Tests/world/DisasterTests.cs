@@ -178,4 +178,30 @@ public partial class DisasterTests
         Assert.InRange(unaffected, 20, 50); // six rolls in nine
         Assert.True(me.alive); // a heatwave never kills
     }
+
+    [Theory]
+    [InlineData("flood", 7, "water")]
+    [InlineData("tornado", 9, "tornado")]
+    [InlineData("heatwave", 8, "heatwave")]
+    public void Outside_the_bands_a_home_of_the_player_is_damaged_and_repaired_at_a_cost(string disaster, int d, string repair)
+    {
+        var (scene, disasters, me) = World();
+        me.houses.Add(new TavoLife.Possessions.HouseHandler.House { name = "Home", propertyType = "House", value = 100_000 });
+        me.bankBalance = 50_000;
+
+        Assert.False(disasters.PlayerOutcome(me, Harms()[disaster], 100, d));
+
+        Assert.True(me.alive);
+        Assert.Matches("^I had to pay [\\d,]+ to repair the property from " + repair + " damage\\.$", Log(scene)[^1]);
+        Assert.True(me.bankBalance < 50_000);
+    }
+
+    [Fact]
+    public void A_terror_attack_never_damages_a_home()
+    {
+        var (scene, disasters, me) = World();
+        me.houses.Add(new TavoLife.Possessions.HouseHandler.House { name = "Home", propertyType = "House", value = 100_000 });
+        disasters.PlayerOutcome(me, H.TerrorHarm, 100, 8);
+        Assert.Empty(Log(scene));
+    }
 }

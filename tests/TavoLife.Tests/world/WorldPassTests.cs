@@ -25,6 +25,26 @@ public class WorldPassTests
     }
 
     [Fact]
+    public void The_year_charges_everyone_but_writes_the_outgoings_lines_of_the_player_only()
+    {
+        var scene = WorldScene.Started();
+        var me = scene.Me();
+        me.partner = scene.Adult("Partner");
+        var other = scene.Adult("Other");
+        other.Employ(20_000);
+        other.movedOutOfParents = true;
+        other.outgoingsDetail.Add("Cost of Living (Alone): 1");
+        var bank = other.bankBalance;
+
+        scene.World().worldSim();
+
+        Assert.Contains(me.outgoingsDetail, l => l.StartsWith("Having a Partner: ", StringComparison.Ordinal));
+        Assert.Empty(other.outgoingsDetail);
+        Assert.InRange(other.monthlyOutgoings, 400, 599);
+        Assert.True(other.bankBalance < bank + 20_000);
+    }
+
+    [Fact]
     public void A_person_created_during_the_pass_waits_until_the_next_year()
     {
         var scene = WorldScene.Started();

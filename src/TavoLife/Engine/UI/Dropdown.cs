@@ -27,14 +27,32 @@ public sealed class Dropdown : Widget
             if (v == this.value)
                 return;
             this.value = v;
+            shownText = null;
             OnChanged?.Invoke(v);
         }
     }
 
+    private string? shownText;
+
+    /// <summary>What the closed list shows: the selected option, unless a caption was put in its place.</summary>
+    public string ShownText => shownText ?? SelectedText;
+
+    /// <summary>
+    /// Shows a caption without changing the selection (a random fill does this); choosing an
+    /// option or <see cref="ShowSelected"/> brings the selection's caption back.
+    /// </summary>
+    public void ShowCaption(string text) => shownText = text;
+
+    public void ShowSelected() => shownText = null;
+
     /// <summary>The caption of the selected option, or empty when there are none.</summary>
     public string SelectedText => Options.Count == 0 ? "" : Options[Math.Clamp(value, 0, Options.Count - 1)];
 
-    public void SetWithoutNotify(int v) => value = Options.Count == 0 ? 0 : Math.Clamp(v, 0, Options.Count - 1);
+    public void SetWithoutNotify(int v)
+    {
+        value = Options.Count == 0 ? 0 : Math.Clamp(v, 0, Options.Count - 1);
+        shownText = null;
+    }
 
     /// <summary>Selects the first option with this text; false when none has it.</summary>
     public bool Select(string text)

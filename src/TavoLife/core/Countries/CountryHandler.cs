@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using TavoLife.Engine;
 using TavoLife.World;
 
@@ -41,17 +42,25 @@ public sealed partial class CountryHandler : Component
     /// </summary>
     public void CountryYearlyUpdate()
     {
-        for (var i = 0; i < country.Count; i++)
+        // PERF: each entry is changed where it lies, in whole numbers, instead of being copied out
+        // and back; this runs every year whatever the number of persons.
+        foreach (ref var c in CollectionsMarshal.AsSpan(country))
         {
-            var c = country[i];
-            var r = (int)Math.Round(c.population / 100m, MidpointRounding.ToEven);
+            var r = HundredthToEven(c.population);
             c.population = Rng.Range(c.population - r, c.population + r);
             // Other features write entries back (civil wars split countries); never divide by an empty one.
             c.GDPPerCapita = c.population > 0 ? c.GDP / c.population : 0;
-            country[i] = c;
         }
         // The catalogue outlives every life, so the war feature is the one of the life now running
         // (a bare catalogue in tests has none).
         Scene.TryGet<WarHandler>()?.updateRelations();
+    }
+
+    /// <summary>A hundredth of the value, rounded to the nearest whole number and a half to the even one.</summary>
+    internal static int HundredthToEven(int value)
+    {
+        var (q, rest) = Math.DivRem(value, 100);
+        var away = Math.Abs(rest) > 50 || (Math.Abs(rest) == 50 && (q & 1) != 0);
+        return away ? q + Math.Sign(rest) : q;
     }
 }

@@ -30,6 +30,8 @@ public sealed class EventHandler : Component
     /// <summary>Number of the current page.</summary>
     public int section;
 
+    private (int Section, string? Name) currentPageName;
+
     public ScrollView eventsScroll = new("EventsLogScrollView2");
 
     /// <summary>The current log speed (the settings page's slider); 255 until settings say otherwise.</summary>
@@ -59,8 +61,10 @@ public sealed class EventHandler : Component
 
     private LogPage? CurrentPage()
     {
-        var name = PageName(section);
-        // PERF: the current page is nearly always the last one.
+        // PERF: the current page is nearly always the last one, and its name is made once a page.
+        if (currentPageName.Section != section || currentPageName.Name is null)
+            currentPageName = (section, PageName(section));
+        var name = currentPageName.Name;
         if (EventLogTextObjects.Count > 0 && EventLogTextObjects[^1].Name == name)
             return EventLogTextObjects[^1];
         return EventLogTextObjects.Find(p => p.Name == name);
@@ -91,14 +95,14 @@ public sealed class EventHandler : Component
     private void AppendToPage(string text)
     {
         var page = CurrentPage();
-        if (page != null && page.Text.Length >= PageLimit)
+        if (page != null && page.Length >= PageLimit)
         {
             section++;
             page = CurrentPage();
         }
         if (page != null)
         {
-            page.Text += text;
+            page.Append(text);
             return;
         }
         EventLogTextObjects.Add(new LogPage(PageName(section), text));

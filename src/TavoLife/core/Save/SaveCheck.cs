@@ -6,11 +6,26 @@ namespace TavoLife.Core.Save;
 /// </summary>
 internal static class SaveCheck
 {
+    /// <summary>Far past any age a person reaches, and far from where a year's count would wrap.</summary>
+    private const int MaxAge = 1000;
+
+    private const int MaxYear = 1_000_000;
+
     public static void Check(SaveFormat save)
     {
         var player = save.youData ?? throw Damaged("it holds no player");
         if (!player.alive)
             throw new InvalidDataException("the saved life has already ended.");
+        if (player.birthMonth is < 1 or > 12)
+            throw Damaged("the birth month is not a month");
+        if (player.birthDay is < 1 or > 31)
+            throw Damaged("the birth day is not a day of a month");
+        // The calendar year is the birth year plus the age, so both stay far from the ends of a number.
+        if (player.birthYear is < -MaxYear or > MaxYear)
+            throw Damaged("the birth year is impossible");
+        if (player.mother == player || player.father == player || player.partner == player
+            || (player.children?.Contains(player) ?? false) || (player.siblings?.Contains(player) ?? false))
+            throw Damaged("the player is their own relative");
 
         save.eventList ??= [];
         for (var i = 0; i < save.eventList.Count; i++)
@@ -45,6 +60,13 @@ internal static class SaveCheck
 
     private static void CheckPerson(PersonData p, Stack<PersonData> pending)
     {
+        if (p.age is < 0 or > MaxAge)
+            throw Damaged("an age of " + p.age.ToString(System.Globalization.CultureInfo.InvariantCulture) + " is impossible");
+        if (p.firstName is null || p.surname is null || p.fullName is null)
+            throw Damaged("a person has no name");
+        if (p.gender is null)
+            throw Damaged("a person has no gender");
+
         void Link(PersonData? linked)
         {
             if (linked != null)

@@ -40,6 +40,8 @@ public sealed class SaveHandler : Component
     {
         if (!RegisterSingleton())
             return;
+        // One game runs on a data folder, so a temporary save here is a killed game's leftover.
+        CarefulFile.RemoveLeftoverTemporaries(FilePath);
         events = Scene.Get<EventHandler>();
         settings = Scene.Get<SettingsHandler>();
         SaveGameButton = settings.saveGameButton;
@@ -116,7 +118,8 @@ public sealed class SaveHandler : Component
     /// <summary>The load button: the saved life takes the place of the running one.</summary>
     public void Load()
     {
-        if (!SaveExists())
+        // Something other than a file at the save's name (a folder) is a save that cannot be read, not a missing one.
+        if (!SaveExists() && !Directory.Exists(FilePath))
         {
             events.GeneralAlert("Oh!", "No saved game found!");
             return;
@@ -126,7 +129,7 @@ public sealed class SaveHandler : Component
         {
             // The whole file is read and checked before the running life is touched.
             var path = FilePath;
-            save = DeepStack.Run(() => SaveFile.Decode(File.ReadAllBytes(path)));
+            save = DeepStack.Run(() => SaveFile.Read(path));
         }
 #pragma warning disable CA1031 // a file that cannot be read is reported, never thrown at the player
         catch (Exception e)
@@ -152,7 +155,9 @@ public sealed class SaveHandler : Component
     {
         var you = Player;
         var youData = save.youData!;
-        DeepStack.Run(() => you.FromData(youData, null));
+        var rebuilt = new ProcessedPeople(Scene);
+        DeepStack.Run(() => you.FromData(youData, rebuilt));
+        RemovePersonsNotIn(rebuilt);
         events.LoadEventLog(save.eventList!);
         Scene.Get<LifeHooks>().OpenEventsPage();
         Scene.Get<ObituaryEventsHandler>().LoadObituaryEvents(save.obituaryEventList!);
@@ -187,14 +192,26 @@ public sealed class SaveHandler : Component
         }
     }
 
+    /// <summary>
+    /// The replaced life's persons that the saved life does not hold go: left in the scene they
+    /// would go on living their years beside the loaded family, one more family at every load.
+    /// </summary>
+    private void RemovePersonsNotIn(ProcessedPeople rebuilt)
+    {
+        foreach (var person in Scene.Persons().ToList())
+        {
+            if (!rebuilt.Holds(person))
+                Scene.Destroy(person.GameObject);
+        }
+    }
+
     /// <summary>The player has died: the file goes and the save button stops working for the rest of this life.</summary>
     public void DeleteSave()
     {
         var path = FilePath;
         if (File.Exists(path))
             File.Delete(path);
-        if (File.Exists(path + ".tmp"))
-            File.Delete(path + ".tmp");
+        CarefulFile.RemoveLeftoverTemporaries(path);
         SaveGameButton.Interactable = false;
     }
 

@@ -10,7 +10,17 @@ public sealed partial class JobsHandler
     {
         public bool HasSalary => SalaryBound > 0;
 
-        public bool Matches(string title) => Keywords.Any(k => title.Contains(k, StringComparison.Ordinal));
+        // PERF: plain loops, no closures: every built job of every market reads its title here,
+        // and a person changing jobs in the world's year builds a whole market.
+        public bool Matches(string title)
+        {
+            foreach (var k in Keywords)
+            {
+                if (title.Contains(k, StringComparison.Ordinal))
+                    return true;
+            }
+            return false;
+        }
     }
 
     private static readonly KeywordRow[] KeywordTable =
@@ -53,22 +63,50 @@ public sealed partial class JobsHandler
     ];
 
     /// <summary>The salary of a built title: each matching row draws, and the last draw stands; 0 with no match.</summary>
-    public int getSalary(string keyword)
+    public int getSalary(string keyword) => ReadTitle(keyword).Salary;
+
+    /// <summary>
+    /// The salary (drawn as <see cref="getSalary"/> draws it), role and requirement of a built
+    /// title in one walk of the table. PERF: a market reads thirty titles at a time.
+    /// </summary>
+    private (int Salary, Job.Role Role, Job.jobRequirements Requirement) ReadTitle(string title)
     {
         int salary = 0;
+        var role = Job.Role.Non_Specific;
+        var requirement = Job.jobRequirements.None;
         foreach (var row in KeywordTable)
         {
-            if (row.HasSalary && row.Matches(keyword))
+            if (!row.Matches(title))
+                continue;
+            if (row.HasSalary)
                 salary = Rng.Range(row.SalaryLowest, row.SalaryBound);
+            if (row.Role is { } r)
+                role = r;
+            requirement = row.Requirement;
         }
-        return salary;
+        return (salary, role, requirement);
     }
 
-    public Job.Role GetJobRole(string keyword) =>
-        KeywordTable.LastOrDefault(r => r.Role.HasValue && r.Matches(keyword))?.Role ?? Job.Role.Non_Specific;
+    public Job.Role GetJobRole(string keyword)
+    {
+        for (var i = KeywordTable.Length - 1; i >= 0; i--)
+        {
+            var row = KeywordTable[i];
+            if (row.Role is { } role && row.Matches(keyword))
+                return role;
+        }
+        return Job.Role.Non_Specific;
+    }
 
-    public Job.jobRequirements GetRoleRequirements(string keyword) =>
-        KeywordTable.LastOrDefault(r => r.Matches(keyword))?.Requirement ?? Job.jobRequirements.None;
+    public Job.jobRequirements GetRoleRequirements(string keyword)
+    {
+        for (var i = KeywordTable.Length - 1; i >= 0; i--)
+        {
+            if (KeywordTable[i].Matches(keyword))
+                return KeywordTable[i].Requirement;
+        }
+        return Job.jobRequirements.None;
+    }
 
     public int getInternalRank(string keyword)
     {

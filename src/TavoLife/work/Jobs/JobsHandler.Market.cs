@@ -92,15 +92,15 @@ public sealed partial class JobsHandler
     /// <summary>A built job: salary, role, requirement and rank read from its title.</summary>
     private Job BuiltJob(string title, bool fullEmployer)
     {
-        int salary = getSalary(title);
+        var (salary, role, requirement) = ReadTitle(title);
         var employer = companies.Count == 0 ? default : Rng.Pick(companies);
         return new Job
         {
             jobTitle = title,
             company = fullEmployer ? employer : new Company { name = employer.name },
             annualSalary = salary,
-            requirements = GetRoleRequirements(title),
-            role = GetJobRole(title),
+            requirements = requirement,
+            role = role,
             internalRank = getInternalRank(title),
         };
     }

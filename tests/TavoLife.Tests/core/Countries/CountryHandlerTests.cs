@@ -148,6 +148,23 @@ public class CountryHandlerTests
             Assert.Equal(Enumerable.Range(min, max - min + 1), seen.Order());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(49)]
+    [InlineData(50)]
+    [InlineData(51)]
+    [InlineData(149)]
+    [InlineData(150)]
+    [InlineData(250)]
+    [InlineData(1_234_550)]
+    [InlineData(1_234_650)]
+    [InlineData(int.MaxValue)]
+    [InlineData(-150)]
+    [InlineData(-250)]
+    [InlineData(int.MinValue)]
+    public void A_hundredth_rounds_as_the_decimal_division_does(int population) =>
+        Assert.Equal((int)Math.Round(population / 100m, MidpointRounding.ToEven), CountryHandler.HundredthToEven(population));
+
     [Fact]
     public void A_year_drifts_every_country()
     {

@@ -23,6 +23,16 @@ public class SaveRoundTripTests
     }
 
     [Fact]
+    public async Task Warming_the_encoder_on_a_sample_of_every_record_kind_ends_without_a_fault()
+    {
+        var sample = TavoLife.Core.Save.SaveSample.Of<TavoLife.Core.Save.SaveFormat>();
+        Assert.NotNull(sample.youData);
+        Assert.Single(sample.eventList!);
+
+        await TavoLife.Core.Save.SaveFile.WarmUp();
+    }
+
+    [Fact]
     public void A_saved_family_has_the_same_links_after_loading_into_a_new_life()
     {
         var first = SavedFamily.StartedScene();
@@ -189,6 +199,34 @@ public class SaveRoundTripTests
         Assert.Equal("Oh!", scene.Modals.Top!.Title);
         Assert.Equal("No saved game found!", scene.Modals.Top.Message);
         SavedFamily.AssertSameLife(before, SavedFamily.Describe(scene.Get<You>()));
+    }
+
+    [Fact]
+    public void Three_loads_leave_exactly_the_saved_lifes_persons_in_the_scene()
+    {
+        var scene = SavedFamily.StartedScene();
+        SavedFamily.Build(scene);
+        var you = scene.Get<You>();
+        var saved = SavedFamily.Describe(you);
+        PressSave(scene);
+        scene.Modals.HideAll();
+        // The parents the life started with and a stranger met after the save are not in the file.
+        SavedFamily.Relative(scene, "Rafa", "Ortiz", "Male", 30);
+        scene.Tick();
+
+        for (var i = 0; i < 3; i++)
+        {
+            PressLoad(scene);
+            scene.Tick();
+            Assert.Null(scene.Modals.Top);
+            AgeYears(scene, 2);
+        }
+        PressLoad(scene);
+        scene.Tick();
+
+        string[] expected = [you.fullName!, "Henrik Aalto", "Maria Aalto", "Liisa Aalto", "Ines Moreau", "Tomas Aalto", "Ella Aalto", "Oskar Aalto", "Jade Roux"];
+        Assert.Equal(expected.Order(), scene.Persons().Select(p => p.fullName!).Order());
+        SavedFamily.AssertSameLife(saved, SavedFamily.Describe(you));
     }
 
     [Fact]
