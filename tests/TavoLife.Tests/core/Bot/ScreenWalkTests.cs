@@ -66,7 +66,7 @@ public class ScreenWalkTests
     [Fact]
     public void A_new_page_is_played_without_a_line_of_bot_code_rows_chosen_fields_typed_dashboards_closed()
     {
-        var (_, bot, market) = Play(seed: 11);
+        var (_, bot, market) = Play(seed: 17);
 
         Assert.NotEmpty(market.Bought);
         Assert.Contains(market.Named, n => n.Length > 0);
