@@ -63,7 +63,7 @@ public sealed partial class MilitaryHandler
         events.GenericEvent("\nI enlisted in the " + Nationality + " army.");
         if (p.inEducation)
             education.QuitSchool(true);
-        else if (!p.unemployed && !p.retired)
+        if (!p.unemployed && !p.retired)
             jobs.QuitJob();
         p.enlistedMilitary = true;
         p.currentMilitaryRank = 0;
