@@ -20,6 +20,7 @@ public sealed class MilitaryDashboard : Component
     public Label militaryHeader = new("<b>Service Record</b>", "MilitaryHeader");
     public Label warWarning = new("", "WarWarning");
     public Label nameRankText = new("", "NameRankText");
+    public ImageBox rankInsignia = new("RankInsignia") { Active = false };
     public Button enlistMilitaryButton = new("Enlist") { Name = "EnlistMilitaryButton" };
     public Button dischargeButton = new("Discharge") { Name = "DischargeButton" };
     public Button AWOLButton = new("Go AWOL") { Name = "AWOLButton" };
@@ -39,7 +40,7 @@ public sealed class MilitaryDashboard : Component
         Panel = Scene.Get<MenuHandler>().MilitaryDashboard;
         Panel.Add(warWarning);
         Panel.Add(militaryHeader);
-        Panel.Add(nameRankText);
+        Panel.Add(new Panel("MilitaryRank", PanelLayout.Row) { Scrolls = false, Children = { rankInsignia, nameRankText } });
         Panel.Add(new Panel("MilitaryButtons", PanelLayout.Row) { Scrolls = false, Children = { enlistMilitaryButton, dischargeButton, AWOLButton } });
         Panel.Add(new Button("Close", () => Scene.Get<CareerHandler>().CloseMilitaryDashboard()) { Name = "CloseMilitaryButton" });
         Panel.OnShow = Refresh;
@@ -100,9 +101,12 @@ public sealed class MilitaryDashboard : Component
         var enlisted = p is { enlistedMilitary: true };
         militaryHeader.Active = enlisted;
         nameRankText.Active = enlisted;
+        var rank = enlisted ? military.RankAt(p!.currentMilitaryRank) : null;
+        rankInsignia.Active = rank?.insignia is not null;
+        rankInsignia.Sprite = rank?.insignia ?? "";
         if (!enlisted)
             return;
-        nameRankText.Text = military.RankAt(p!.currentMilitaryRank)?.abbreviation + " " + RichText.Name(p.fullName ?? "")
+        nameRankText.Text = rank?.abbreviation + " " + RichText.Name(p!.fullName ?? "")
             + "\n<b>Years Of Experience:</b> " + Fmt.N0(p.yearsOfMilitaryExperience);
     }
 

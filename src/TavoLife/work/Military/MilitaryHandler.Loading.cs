@@ -47,6 +47,7 @@ public sealed partial class MilitaryHandler
                 minimumSalary = e.Int(3),
                 maximumSalary = e.Int(4),
                 nextPromotionTime = e.Int(5),
+                insignia = e.Text(1),
             });
         }
     }

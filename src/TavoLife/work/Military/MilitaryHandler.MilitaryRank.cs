@@ -19,7 +19,7 @@ public sealed partial class MilitaryHandler
         /// <summary>Years in this rank after which the player is promoted; the top rank's is never reached.</summary>
         public int nextPromotionTime;
 
-        /// <summary>The rank's badge; no rank has a picture of its own, the rank is told in words.</summary>
+        /// <summary>The picture of the rank's badge, named after its abbreviation and drawn by the window.</summary>
         public string? insignia;
     }
 

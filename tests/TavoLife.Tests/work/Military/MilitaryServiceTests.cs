@@ -364,6 +364,8 @@ public class MilitaryServiceTests
         scene.OpenMilitaryDashboard();
         Assert.False(dashboard.warWarning.Active);
         Assert.Equal(scene.Army().ranks[5].abbreviation + " " + p.fullName + "\n<b>Years Of Experience:</b> 1,234", dashboard.nameRankText.Text);
+        Assert.True(dashboard.rankInsignia.Active);
+        Assert.Equal(scene.Army().ranks[5].abbreviation, dashboard.rankInsignia.Sprite);
         Assert.True(dashboard.dischargeButton.Interactable && dashboard.AWOLButton.Interactable && !dashboard.enlistMilitaryButton.Interactable);
 
         wars.wars.Add(new WarHandler.War { warName = "Long War", status = WarHandler.warStatus.Ongoing });
