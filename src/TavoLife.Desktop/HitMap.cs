@@ -65,6 +65,17 @@ public sealed class HitMap
         return null;
     }
 
+    /// <summary>Whether a click could reach this widget now: it was drawn and nothing covers its centre.</summary>
+    public bool Reachable(object owner)
+    {
+        foreach (var h in previous)
+        {
+            if (h.Kind == HitKind.Click && ReferenceEquals(h.Owner, owner) && ReferenceEquals(ClickTarget(Centre(h.Rect)).Owner, owner))
+                return true;
+        }
+        return false;
+    }
+
     /// <summary>A row of the named list as drawn in the last frame, when a click on its centre would reach it.</summary>
     public Hit? FindRow(string listName, int row)
     {

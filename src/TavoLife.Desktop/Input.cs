@@ -15,6 +15,16 @@ public sealed class Input
     private readonly List<KeyboardKey> injectedKeys = [];
     private readonly List<int> injectedChars = [];
     private Vector2 lastMouse;
+    private bool hooked;
+
+    /// <summary>The player's button and key changes, kept until a frame takes them.</summary>
+    public InputQueue Queue { get; } = new();
+
+    /// <summary>Once the window is open: every button change is queued as it happens, not only as each frame finds it.</summary>
+    public void HookButtons() => hooked = ButtonHook.Install(Queue);
+
+    /// <summary>Every button change is queued as it happens (else raylib's per-frame state is read).</summary>
+    public bool ButtonsHooked => hooked;
 
     public Vector2 Mouse { get; private set; }
 
@@ -51,6 +61,50 @@ public sealed class Input
             injectedChars.Add(r.Value);
     }
 
+    private readonly List<int> typed = [];
+    private float wheelTurned;
+    private bool backspaceRepeat;
+
+    /// <summary>
+    /// Right after raylib has read the window's events: takes what raylib keeps only until its
+    /// next read (keys, characters, the wheel) into this input, and tells whether anything at all
+    /// happened, so an idle window can skip drawing.
+    /// </summary>
+    public bool Gather()
+    {
+        bool any = false;
+        for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
+        {
+            typed.Add(c);
+            any = true;
+        }
+        // raylib queues every key press as it happens (a state check would miss a short tap).
+        for (var k = (KeyboardKey)Raylib.GetKeyPressed(); k != KeyboardKey.Null; k = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            Queue.KeyPressed(k);
+            any = true;
+        }
+        if (Raylib.IsKeyPressedRepeat(KeyboardKey.Backspace))
+            any = backspaceRepeat = true;
+        if (!hooked)
+        {
+            if (Raylib.IsMouseButtonPressed(MouseButton.Left))
+                Queue.ButtonChanged(true);
+            if (Raylib.IsMouseButtonReleased(MouseButton.Left))
+                Queue.ButtonChanged(false);
+        }
+        float wheel = Raylib.GetMouseWheelMove();
+        if (wheel != 0)
+        {
+            wheelTurned += wheel;
+            any = true;
+        }
+        var delta = Raylib.GetMouseDelta();
+        any |= hooked && ButtonHook.TakeRefresh();
+        return any || Queue.Pending || Queue.Down || delta.X != 0 || delta.Y != 0
+            || injectedClick is not null || injectedWheel is not null || injectedKeys.Count > 0 || injectedChars.Count > 0;
+    }
+
     public void Poll(Canvas canvas, HitMap hits)
     {
         keys.Clear();
@@ -75,23 +129,21 @@ public sealed class Input
         else
         {
             Mouse = canvas.ToLogical(Raylib.GetMousePosition());
-            Pressed = Raylib.IsMouseButtonPressed(MouseButton.Left);
-            Released = Raylib.IsMouseButtonReleased(MouseButton.Left);
-            Down = Raylib.IsMouseButtonDown(MouseButton.Left);
-            Wheel = Raylib.GetMouseWheelMove();
+            (Pressed, Released, Down) = Queue.NextButton();
+            Wheel = wheelTurned;
+            wheelTurned = 0;
         }
         Delta = Mouse - lastMouse;
         lastMouse = Mouse;
 
-        for (int c = Raylib.GetCharPressed(); c != 0; c = Raylib.GetCharPressed())
-            Chars.Add(c);
+        Chars.AddRange(typed);
+        typed.Clear();
         Chars.AddRange(injectedChars);
         injectedChars.Clear();
-        foreach (var k in (ReadOnlySpan<KeyboardKey>)[KeyboardKey.Space, KeyboardKey.Enter, KeyboardKey.KpEnter, KeyboardKey.Escape, KeyboardKey.Backspace])
-        {
-            if (Raylib.IsKeyPressed(k) || Raylib.IsKeyPressedRepeat(k))
-                keys.Add(k);
-        }
+        Queue.NextKeys(keys);
+        if (backspaceRepeat)
+            keys.Add(KeyboardKey.Backspace);
+        backspaceRepeat = false;
         foreach (var k in injectedKeys)
             keys.Add(k);
         injectedKeys.Clear();

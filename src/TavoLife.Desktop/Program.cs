@@ -4,7 +4,7 @@ namespace TavoLife.Desktop;
 
 public static class Program
 {
-    private const string Usage = "usage: TavoLife.Desktop [--script FILE] [--frames N] [--seed N] [--theme NAME] | --check-png FILE";
+    private const string Usage = "usage: TavoLife.Desktop [--script FILE] [--frames N] [--seed N] [--theme NAME] [--measure-idle] | --check-png FILE";
 
     public static int Main(string[] args)
     {
@@ -12,6 +12,7 @@ public static class Program
         int? frames = null;
         int? seed = null;
         string? theme = null;
+        bool measureIdle = false;
         for (int i = 0; i < args.Length; i++)
         {
             string? Value() => i + 1 < args.Length ? args[++i] : null;
@@ -39,6 +40,10 @@ public static class Program
                     if (string.IsNullOrWhiteSpace(theme))
                         return Fail("--theme needs a colour theme's name");
                     break;
+                case "--measure-idle":
+                    // Prints the first frame's time and the idle window's processor use, then quits.
+                    measureIdle = true;
+                    break;
                 case "-h" or "--help":
                     Console.WriteLine(Usage);
                     return 0;
@@ -46,7 +51,7 @@ public static class Program
                     return Fail($"unknown argument '{args[i]}'");
             }
         }
-        return new Window(new WindowOptions(script, frames, seed, theme)).Run();
+        return new Window(new WindowOptions(script, frames, seed, theme, measureIdle)).Run();
     }
 
     private static int Fail(string message)

@@ -6,7 +6,8 @@ namespace TavoLife.Desktop;
 /// Plays a list of actions, one a line, through the same input path as the mouse: a click is
 /// aimed at the centre of the last drawn rectangle with that caption; "scroll N" turns the wheel
 /// N notches down (negative: up) over the middle of the window; "select LIST N" clicks row N
-/// (from 0) of the list named LIST, whatever its rows say. Used by the CI smoke and
+/// (from 0) of the list named LIST, whatever its rows say; "repeat-until CAPTION" runs the
+/// lines up to its "end" until that caption can be clicked. Used by the CI smoke and
 /// for looking at the game without a person.
 /// </summary>
 public sealed class ScriptRunner
@@ -151,6 +152,13 @@ public sealed class ScriptRunner
                 tries = 0;
                 Advance(0);
                 break;
+            case "repeat-until":
+                RepeatUntil(host, line, argument);
+                break;
+            case "end":
+                // Back to the loop's head, which checks its caption again.
+                next = loops.Count > 0 ? loops.Peek() : next + 1;
+                break;
             case "quit":
                 host.Quit(0);
                 break;
@@ -158,6 +166,50 @@ public sealed class ScriptRunner
                 Fail(host, $"line {line}: unknown action '{verb}'");
                 break;
         }
+    }
+
+    /// <summary>Most rounds a "repeat-until" loop may run before the script fails.</summary>
+    private const int LoopPatience = 1000;
+
+    private readonly Stack<int> loops = new();
+    private int rounds;
+
+    /// <summary>
+    /// "repeat-until CAPTION" ... "end": runs the lines between again and again until something
+    /// clickable with that caption is in reach (a whole life aged through, say).
+    /// </summary>
+    private void RepeatUntil(IScriptHost host, int line, string caption)
+    {
+        int end = next + 1;
+        for (int depth = 0; end < steps.Count; end++)
+        {
+            if (steps[end].Verb == "repeat-until")
+                depth++;
+            else if (steps[end].Verb == "end" && depth-- == 0)
+                break;
+        }
+        if (end >= steps.Count)
+        {
+            Fail(host, $"line {line}: repeat-until: no matching 'end'");
+            return;
+        }
+        if (host.Hits.FindCaption(caption) is not null)
+        {
+            if (loops.Count > 0 && loops.Peek() == next)
+                loops.Pop();
+            rounds = 0;
+            Advance(0);
+            next = end + 1;
+            return;
+        }
+        if (loops.Count == 0 || loops.Peek() != next)
+            loops.Push(next);
+        if (++rounds > LoopPatience)
+        {
+            Fail(host, $"line {line}: repeat-until: '{caption}' did not appear in {LoopPatience} rounds");
+            return;
+        }
+        next++;
     }
 
     private void Click(IScriptHost host, int line, string caption)

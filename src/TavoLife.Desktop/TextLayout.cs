@@ -75,6 +75,7 @@ public sealed class TextLayout(Fonts fonts)
         private float x;
         private float tallest;
         private bool afterSoftWrap;
+        private bool afterMark;
 
         public float Top { get; private set; }
 
@@ -116,7 +117,10 @@ public sealed class TextLayout(Fonts fonts)
             var list = owner.runs;
             int at = owner.codepoints.Count;
             owner.codepoints.Add(cp);
-            if (list.Count > firstRun)
+            // raylib steps a zero-width mark by its bitmap's width, so a mark is a run of its
+            // own and the letters after it start the next one.
+            bool mark = advance == 0 && cp != ' ';
+            if (list.Count > firstRun && !mark && !afterMark)
             {
                 var last = list[^1];
                 if (last.Face == face && last.Size == size && ColourEquals(last.Colour, colour) && last.Start + last.Count == at)
@@ -128,6 +132,7 @@ public sealed class TextLayout(Fonts fonts)
                 }
             }
             list.Add(new GlyphRun(at, 1, x, 0, size, face, colour));
+            afterMark = mark;
             x += advance;
             tallest = Math.Max(tallest, size);
         }

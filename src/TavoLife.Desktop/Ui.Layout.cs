@@ -106,6 +106,18 @@ public sealed partial class Ui
         if (p.Scrolls && content > inner.Height + 0.5f)
         {
             float max = content - inner.Height;
+            if (p.ScrollTarget is { } target)
+            {
+                p.ScrollOffset = OffsetShowing(p, target, inner, leftover, flexSum);
+                // Room below the end, so the rounded offset is kept.
+                bottomRoom[p] = (content, Math.Max(0, p.ScrollOffset - max));
+            }
+            // The room lasts while the content keeps its height (closing the extras ends it).
+            if (bottomRoom.TryGetValue(p, out var room) && room.Content == content)
+                max += room.Height;
+            else
+                bottomRoom.Remove(p);
+            content = max + inner.Height;
             p.ScrollOffset = Math.Clamp(p.ScrollOffset, 0, max);
             offset = p.ScrollOffset;
             AddHit(new Hit(p, 0, inner, HitKind.Scroll, "", "", max));
@@ -113,6 +125,9 @@ public sealed partial class Ui
         Canvas.PushClip(inner);
         float y = inner.Y - offset;
         var clip = Canvas.Clip;
+        // Labelled bars of this column, also those inside its rows, start their bars at one line.
+        float outerBars = barsFrom;
+        barsFrom = inner.X + (inner.Width * BarLabelShare);
         for (int i = 0; i < p.Children.Count; i++)
         {
             var c = p.Children[i];
@@ -124,10 +139,41 @@ public sealed partial class Ui
                 DrawWidget(c, r);
             y += h + Gap;
         }
+        barsFrom = outerBars;
         Canvas.PopClip();
         // A panel that does not scroll shows no bar: what it holds past its end is only room.
         if (p.Scrolls && (offset > 0 || content > inner.Height + 0.5f))
             DrawPanelScrollBar(inner, offset, content);
+    }
+
+    /// <summary>Blank room a panel may scroll past its end, left by a scroll to a child.</summary>
+    private readonly Dictionary<Panel, (float Content, float Height)> bottomRoom = new(ReferenceEqualityComparer.Instance);
+
+    /// <summary>
+    /// The least scroll that shows a child whole, rounded up to the top of a child, so no row is
+    /// left cut in half under the panel's top edge.
+    /// </summary>
+    private float OffsetShowing(Panel p, Widget target, Rectangle inner, float leftover, float flexSum)
+    {
+        var tops = new List<float>();
+        float y = 0, wanted = 0;
+        foreach (var c in p.Children)
+        {
+            if (!c.Active)
+                continue;
+            float h = Fills(c) ? leftover * Math.Max(0.01f, c.Flex) / flexSum : WidgetHeight(c, inner.Width);
+            tops.Add(y);
+            if (ReferenceEquals(c, target))
+                wanted = Math.Max(0, Math.Min(y, y + h - inner.Height));
+            y += h + Gap;
+        }
+        p.ScrollTarget = null;
+        foreach (var top in tops)
+        {
+            if (top >= wanted - 0.5f)
+                return top;
+        }
+        return wanted;
     }
 
     private void DrawPanelScrollBar(Rectangle inner, float offset, float content)

@@ -71,6 +71,8 @@ public sealed partial class Ui
                 sv.ViewHeight = r.Height;
                 sv.ContentHeight = Math.Max(sv.ContentHeight, r.Height);
                 sv.Step(dt);
+                if (sv.Enabled && sv.Velocity != System.Numerics.Vector2.Zero)
+                    KeepMoving();
                 AddHit(new Hit(sv, 0, r, HitKind.Scroll, sv.Name, "", sv.MaxOffset));
                 break;
         }
@@ -167,8 +169,8 @@ public sealed partial class Ui
     {
         AddHit(new Hit(s, 0, r, s.Interactable ? HitKind.Click : HitKind.Block, s.Name));
         var number = s.WholeNumbers ? Fmt.Int((long)MathF.Round(s.Value)) : Fmt.Real(Math.Round(s.Value, 2));
-        var label = Text(number, 64, centred: true);
-        float trackW = Math.Max(10, r.Width - 80);
+        var label = s.ShowsValue ? Text(number, 64, centred: true) : LaidText.Empty;
+        float trackW = Math.Max(10, r.Width - (s.ShowsValue ? 80 : 20));
         var track = new Rectangle(r.X + 10, r.Y + (r.Height / 2) - 3, trackW, 6);
         float range = s.Max - s.Min;
         float t = range <= 0 ? 0 : (s.Value - s.Min) / range;
@@ -269,7 +271,9 @@ public sealed partial class Ui
             Later(() => Focus(f));
         if (f.Focused)
         {
+            // The caret blinks.
             focusDrawn = true;
+            KeepMoving();
             Canvas.Outline(r, Radius, 2f, Palette.ToColor(Theme.EventLogHeader));
         }
         bool empty = f.Text.Length == 0;
@@ -333,12 +337,19 @@ public sealed partial class Ui
             DrawPanelScrollBar(r with { Width = r.Width - 8 }, l.ScrollOffset, content);
     }
 
+    /// <summary>Share of a column's width a bar's label takes.</summary>
+    private const float BarLabelShare = 0.4f;
+
+    /// <summary>Where the labelled bars of the column being drawn start; a row's bar lines up with it.</summary>
+    private float barsFrom = float.NaN;
+
     private void DrawProgress(ProgressBar bar, Rectangle r)
     {
         var barRect = r;
         if (bar.Text.Length > 0)
         {
-            float labelW = r.Width * 0.4f;
+            // Where the column's other bars start, when that leaves this one a label and a bar.
+            float labelW = barsFrom > r.X + (2 * Gap) && barsFrom < r.X + r.Width - 40 ? barsFrom - r.X : r.Width * BarLabelShare;
             var text = Text(bar.Text, labelW - Gap);
             Canvas.Text(text, r.X, r.Y + ((r.Height - text.Height) / 2));
             barRect = new Rectangle(r.X + labelW, r.Y, r.Width - labelW, r.Height);

@@ -49,6 +49,11 @@ public sealed partial class Ui
 
     public Theme Theme { get; private set; } = new();
 
+    /// <summary>Something drawn this frame is still moving (a glide, a drag, a caret), so the next frame must be drawn too.</summary>
+    public bool Moving { get; private set; }
+
+    public void KeepMoving() => Moving = true;
+
     /// <summary>The input field that has the keyboard, if any.</summary>
     public InputField? Focused { get; private set; }
 
@@ -59,6 +64,7 @@ public sealed partial class Ui
         openDropdown = null;
         dialogScroll.Clear();
         dropdownScroll.Clear();
+        bottomRoom.Clear();
         actions.Clear();
     }
 
@@ -67,6 +73,7 @@ public sealed partial class Ui
     {
         dt = frameSeconds;
         focusDrawn = false;
+        Moving = Input.Down;
         if (Input.Wheel != 0 && Hits.ScrollTarget(Input.Mouse) is { } h)
             Scroll(h, -Input.Wheel * WheelStep);
         if (Input.Pressed)
@@ -108,14 +115,12 @@ public sealed partial class Ui
             if (!page.Children.Any(c => c.Active))
                 DrawEmptyPage(pageRect);
         }
-        foreach (var d in screen.Dashboards)
+        foreach (var d in screen.DashboardsOnTop())
         {
-            if (!d.Visible)
-                continue;
             // A dashboard covers the whole page, so the page never shows through below a short one.
             var r = pageRect;
             AddHit(new Hit(d, -1, r, HitKind.Block));
-            DrawPanel(d, r, Pad, Palette.ToColor(Theme.PanelBackground));
+            DrawPanel(d, r, d.Padding ?? Pad, Palette.ToColor(Theme.PanelBackground));
         }
         if (notchH > 0)
             Canvas.Fill(new Rectangle(0, 0, b.Width, notchH), Palette.ToColor(Theme.PanelBackground));
@@ -214,9 +219,9 @@ public sealed partial class Ui
     {
         if (Input.Key(KeyboardKey.Backspace) && field.Text.Length > 0)
         {
+            // One character as the reader sees it goes: an emoji with its joiners, a letter with its accents.
             var t = field.Text;
-            int cut = t.Length >= 2 && char.IsLowSurrogate(t[^1]) ? 2 : 1;
-            field.Text = t[..^cut];
+            field.Text = InputField.Cut(t, InputField.Length(t) - 1);
         }
         if (Input.Chars.Count == 0)
             return;

@@ -25,6 +25,7 @@ public sealed class Window : IScriptHost
     private Scene scene = null!;
     private MainScreen screen = null!;
     private Canvas canvas = null!;
+    private Fonts fonts = null!;
     private Ui ui = null!;
     private int? exitCode;
 
@@ -66,13 +67,14 @@ public sealed class Window : IScriptHost
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
         Raylib.InitWindow((int)LogicalWidth, (int)LogicalHeight, "Tavo Life");
+        input.HookButtons();
         Raylib.SetWindowMinSize((int)(LogicalWidth / 2), (int)(LogicalHeight / 2));
         // Escape is for the game (a modal dialog never closes with it), not for closing the window.
         Raylib.SetExitKey(KeyboardKey.Null);
         Raylib.SetTargetFPS(60);
         try
         {
-            using var fonts = new Fonts(Path.Combine(AssetLoader.DefaultRoot(), "fonts"));
+            using var fonts = this.fonts = new Fonts(Path.Combine(AssetLoader.DefaultRoot(), "fonts"));
             canvas = new Canvas(fonts);
             ui = new Ui(canvas, new TextLayout(fonts), input, hits);
             game = CreateGame(options, dataDirectory);
@@ -99,8 +101,24 @@ public sealed class Window : IScriptHost
         {
             Seed = options.Seed,
             Preferences = preferences,
-            Services = Services.Local(dataDirectory),
+            Services = DesktopServices(dataDirectory),
         });
+    }
+
+    /// <summary>The local services, with the screenshots in the player's pictures folder.</summary>
+    private static Services DesktopServices(string data)
+    {
+        var local = Services.Local(data);
+        return new Services
+        {
+            App = new LocalAppInfo(data) { FindPictures = DataDirectories.Pictures },
+            Analytics = local.Analytics,
+            GameServices = local.GameServices,
+            Share = local.Share,
+            Screenshot = local.Screenshot,
+            Urls = local.Urls,
+            Adverts = local.Adverts,
+        };
     }
 
     /// <summary>A new life brings a new scene with new widgets: the window forgets the old ones.</summary>
@@ -116,10 +134,29 @@ public sealed class Window : IScriptHost
             share.CopyToClipboard = Raylib.SetClipboardText;
     }
 
+    /// <summary>Frames drawn after anything happens, so what it set going settles on screen.</summary>
+    private const int SettleFrames = 3;
+
+    private const double FrameSeconds = 1.0 / 60;
+
+    /// <summary>Scene ticks in one pass of a calm window (a tenth of a second).</summary>
+    private const int IdleTicks = 6;
+
+    /// <summary>
+    /// One pass a sixtieth of a second: the events are read and the scene ticks every pass, but a
+    /// frame is drawn only when something changed or moves (input, a glide, a caret, a dialog, a
+    /// new line), so an idle window costs next to nothing. A script draws every pass.
+    /// </summary>
     private void Loop(ScriptRunner? script)
     {
         long frame = 0;
         bool focused = true;
+        int settle = SettleFrames;
+        int stamp = 0;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        double lastDrawn = 0;
+        int idlePasses = 0;
+        var idle = options.MeasureIdle ? new IdleMeter() : null;
         while (exitCode is null)
         {
             if (Raylib.WindowShouldClose() && CloseWithSave())
@@ -133,14 +170,50 @@ public sealed class Window : IScriptHost
             {
                 focused = nowFocused;
                 scene.ApplicationFocus(focused);
+                settle = SettleFrames;
             }
+            if (input.Gather() || Raylib.IsWindowResized())
+                settle = SettleFrames;
+            int now = ScreenStamp.Of(screen, scene.Modals);
+            if (now != stamp)
+            {
+                stamp = now;
+                settle = SettleFrames;
+            }
+            if (script is null && settle <= 0)
+            {
+                // Nothing to show: the scene keeps its sixty ticks a second (an advert counts in
+                // them), and after a second of calm the events are read ten times a second only.
+                // A tap meanwhile is queued, not lost; it brings back the full rate.
+                idlePasses++;
+                // A calm moment: the faces no text has needed yet load one at a time.
+                if (idlePasses > 2 && idlePasses < 60 && fonts.LoadNext())
+                    continue;
+                int ticks = idlePasses > 60 ? IdleTicks : 1;
+                for (int i = 0; i < ticks; i++)
+                    scene.Tick();
+                double pass = ticks * FrameSeconds;
+                double wait = pass - (clock.Elapsed.TotalSeconds % pass);
+                Thread.Sleep(TimeSpan.FromSeconds(wait));
+                Raylib.PollInputEvents();
+                if (idle?.Tick(clock.Elapsed.TotalSeconds) is { } report)
+                    exitCode = Report(report);
+                continue;
+            }
+
+            idlePasses = 0;
             canvas.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
             hits.BeginFrame();
             script?.Step(this);
             if (exitCode is not null)
                 break;
             input.Poll(canvas, hits);
-            float dt = Math.Clamp(Raylib.GetFrameTime(), 0f, 0.1f);
+            double t = clock.Elapsed.TotalSeconds;
+            // After an idle spell a glide goes on from where it stopped, not a long jump ahead.
+            float dt = (float)Math.Clamp(t - lastDrawn, 0, 0.1);
+            if (settle == SettleFrames && t - lastDrawn > 0.1)
+                dt = (float)FrameSeconds;
+            lastDrawn = t;
             ui.BeginFrame(dt);
 
             scene.Tick();
@@ -152,8 +225,13 @@ public sealed class Window : IScriptHost
             Raylib.EndDrawing();
 
             ui.EndFrame();
+            TellWritten();
             PressAgeFromKeyboard();
             input.EndFrame();
+            settle = ui.Moving ? SettleFrames : settle - 1;
+            idle?.FirstFrame(clock.Elapsed.TotalSeconds);
+            if (idle?.Tick(clock.Elapsed.TotalSeconds) is { } measured)
+                exitCode = Report(measured);
 
             frame++;
             if (options.FrameLimit is { } limit && frame >= limit)
@@ -162,6 +240,13 @@ public sealed class Window : IScriptHost
                 exitCode ??= 0;
         }
         scene.ApplicationQuit();
+    }
+
+    private int Report(string report)
+    {
+        Console.WriteLine(report);
+        Console.WriteLine(input.ButtonsHooked ? "mouse button: every change queued" : "mouse button: read once a frame");
+        return 0;
     }
 
     /// <summary>
@@ -179,7 +264,11 @@ public sealed class Window : IScriptHost
 
     private bool closeRefused;
 
-    /// <summary>Space or Enter presses the visible page's Age button while no dialog is open.</summary>
+    /// <summary>
+    /// Space or Enter presses the visible page's Age button while no dialog is open, and only
+    /// when that button is what the player sees: an advert or a dashboard over it keeps the life
+    /// from ageing unseen.
+    /// </summary>
     private void PressAgeFromKeyboard()
     {
         bool enter = input.Key(KeyboardKey.Enter) || input.Key(KeyboardKey.KpEnter);
@@ -194,7 +283,8 @@ public sealed class Window : IScriptHost
             return;
         if (!input.Key(KeyboardKey.Space) && !enter)
             return;
-        screen.VisiblePage?.Find<Engine.UI.Button>("AgeButton")?.Click();
+        if (screen.PageUncovered && screen.VisiblePage?.Find<Engine.UI.Button>("AgeButton") is { } age && hits.Reachable(age))
+            age.Click();
     }
 
     /// <summary>Screenshots are read from the frame just drawn, before it is shown.</summary>
@@ -213,8 +303,20 @@ public sealed class Window : IScriptHost
             Raylib.UnloadImage(image);
             if (!ok)
                 Console.Error.WriteLine($"Could not write the screenshot {path}.");
+            if (game.Services.Screenshot is DeferredScreenshot shots)
+                written.Add((shots, Path.GetFullPath(path), ok));
         }
         pendingCaptures.Clear();
+    }
+
+    private readonly List<(DeferredScreenshot Shots, string Path, bool Ok)> written = [];
+
+    /// <summary>After the frame: the game hears which pictures were written.</summary>
+    private void TellWritten()
+    {
+        foreach (var (shots, path, ok) in written)
+            shots.Written?.Invoke(path, ok);
+        written.Clear();
     }
 
     // The script's view of the window.

@@ -1,4 +1,4 @@
 namespace TavoLife.Desktop;
 
 /// <summary>What the command line asked of the window.</summary>
-public sealed record WindowOptions(string? ScriptPath, int? FrameLimit, int? Seed = null, string? Theme = null);
+public sealed record WindowOptions(string? ScriptPath, int? FrameLimit, int? Seed = null, string? Theme = null, bool MeasureIdle = false);

@@ -11,6 +11,34 @@ public static class DataDirectories
     public static string Config() =>
         Resolve("TAVOLIFE_CONFIG_DIR", "XDG_CONFIG_HOME", ".config");
 
+    /// <summary>
+    /// The desktop's pictures folder: what `xdg-user-dir PICTURES` names (when it is not the home
+    /// folder itself), else ~/Pictures when it exists, else null.
+    /// </summary>
+    public static string? Pictures()
+    {
+        var home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile);
+        try
+        {
+            var psi = new System.Diagnostics.ProcessStartInfo("xdg-user-dir") { UseShellExecute = false, RedirectStandardOutput = true };
+            psi.ArgumentList.Add("PICTURES");
+            using var p = System.Diagnostics.Process.Start(psi);
+            if (p != null)
+            {
+                var named = p.StandardOutput.ReadToEnd().Trim();
+                if (p.WaitForExit(2000) && p.ExitCode == 0 && named.Length > 0 && Path.IsPathRooted(named)
+                    && Path.GetFullPath(named).TrimEnd('/') != Path.GetFullPath(home).TrimEnd('/'))
+                    return named;
+            }
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            // No xdg-user-dir on this computer.
+        }
+        var own = Path.Combine(home, "Pictures");
+        return home.Length > 0 && Directory.Exists(own) ? own : null;
+    }
+
     public static string PreferencesFile() => Path.Combine(Config(), "preferences.json");
 
     private static string Resolve(string own, string xdg, string homeRelative)

@@ -29,8 +29,35 @@ public static class RichText
         ["brown"] = new(165, 42, 42),
     };
 
-    /// <summary>Wraps text the player typed so that no '&lt;' in it ever restyles the log.</summary>
-    public static string NoParse(string typed) => "<noparse>" + typed.Replace("</noparse>", "</ noparse>", StringComparison.OrdinalIgnoreCase) + "</noparse>";
+    private const string NoParseClose = "</noparse>";
+
+    /// <summary>
+    /// The one escaping step for text the player typed: it is shown exactly as typed and no
+    /// '&lt;' in it ever restyles what follows. Text without a '&lt;' cannot hold a tag and is
+    /// returned as it is. A typed "&lt;/noparse&gt;" would end the literal stretch, so it is left
+    /// between two stretches, where the parser shows an unknown closing tag as text.
+    /// </summary>
+    public static string NoParse(string? typed)
+    {
+        if (string.IsNullOrEmpty(typed))
+            return "";
+        if (typed.IndexOf('<') < 0)
+            return typed;
+        var sb = new StringBuilder(typed.Length + 24);
+        int at = 0;
+        while (true)
+        {
+            int end = typed.IndexOf(NoParseClose, at, StringComparison.OrdinalIgnoreCase);
+            var piece = end < 0 ? typed[at..] : typed[at..end];
+            if (piece.Length > 0)
+                sb.Append("<noparse>").Append(piece).Append(NoParseClose);
+            if (end < 0)
+                break;
+            sb.Append(typed, end, NoParseClose.Length);
+            at = end + NoParseClose.Length;
+        }
+        return sb.ToString();
+    }
 
     /// <summary>A name as it goes into rich text: wrapped only when it holds a '&lt;', so plain names read as they are.</summary>
     public static string Name(string? name) =>

@@ -1,3 +1,4 @@
+using TavoLife.Engine;
 using TavoLife.Core;
 using TavoLife.Engine.UI;
 using TavoLife.HealthCrime;
@@ -20,7 +21,7 @@ public sealed partial class FamilyManager
         if (player.prisoner && !(player.crimes.Count > 0 && player.crimes[^1].canAppeal))
         {
             var place = Scene.Get<PrisonHandler>().prisonLocation;
-            Log.GenericEvent("\nThe " + place + " denied my attendance to the funeral of my " + relation + ", " + familyMember.firstName + ".");
+            Log.GenericEvent("\nThe " + place + " denied my attendance to the funeral of my " + relation + ", " + RichText.NoParse(familyMember.firstName) + ".");
             return;
         }
         FuneralDisplayDialog(familyMember, relation);
@@ -31,7 +32,7 @@ public sealed partial class FamilyManager
         var d = familyFuneralDialog.Clone(Scene.Modals);
         d.AddButton("Go", () => GoToFuneral(familyMember, relation));
         d.AddButton("Don't Go", () => DontGoToFuneral(familyMember, relation));
-        return d.Show("Sorry For Your Loss", "My " + relation + ", " + familyMember.firstName + ", has died.\n\nWill you go to their funeral?", "Go");
+        return d.Show("Sorry For Your Loss", "My " + relation + ", " + RichText.NoParse(familyMember.firstName) + ", has died.\n\nWill you go to their funeral?", "Go");
     }
 
     public bool GoToFuneral(Person familyMember, string relation)

@@ -50,7 +50,8 @@ public sealed partial class DamageHandler
                 p.infertile = true;
                 Events.GenericEvent("\nI have become infertile from my injuries.");
                 break;
-            case Outcome.Paralysed:
+            // Paralysis happens once: a second spine hit adds no line and no story entry.
+            case Outcome.Paralysed when !p.paralysed:
                 p.BecomeParalysed(p);
                 Events.GenericEvent("\nI have become paralysed from my injuries.");
                 Scene.Get<ObituaryEventsHandler>().Add(" was paralysed from a " + situation);
@@ -80,7 +81,7 @@ public sealed partial class DamageHandler
                 person.infertile = true;
                 Events.GenericEvent("\nThey have become infertile from their injuries.");
                 break;
-            case Outcome.Paralysed:
+            case Outcome.Paralysed when !person.paralysed:
                 person.BecomeParalysed(person);
                 Events.GenericEvent("\nThey have become paralysed from their injuries.");
                 break;

@@ -158,7 +158,8 @@ public sealed partial class ColourSchemeManager : Component
             if (i % ButtonsPerRow == 0)
                 row = panel.Add(new Panel("ColourSchemeRow" + Fmt.Int(i / ButtonsPerRow), PanelLayout.Row) { Scrolls = false });
             var name = colourSchemes[i].schemeName;
-            row!.Add(new Button(name, () => ApplyColourScheme(name)));
+            // The theme this life wears is marked.
+            row!.Add(new Button(name, () => ApplyColourScheme(name)) { Selected = ReferenceEquals(colourSchemes[i], selectedScheme) });
         }
     }
 }

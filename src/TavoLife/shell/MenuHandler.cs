@@ -83,8 +83,13 @@ public sealed class MenuHandler : Component
     /// <summary>A page whose title the window draws above its widgets.</summary>
     private static Panel TitledPage(string name, string title) => new(name) { Title = title };
 
+    /// <summary>A tab shows its page, over whatever dashboard is open (the dashboard stays open below it).</summary>
     private Button NavButton(string caption, string name, Action open) =>
-        screen.NavBar.Add(new Button(caption, open) { Name = name });
+        screen.NavBar.Add(new Button(caption, () =>
+        {
+            open();
+            screen.RaisePage();
+        }) { Name = name });
 
     /// <summary>The navigation button of each page, in navigation order.</summary>
     public IReadOnlyList<Button> NavButtons => [eventsButton, educationButton, workButton, romanceButton, houseButton, personalButton, settingsButton];

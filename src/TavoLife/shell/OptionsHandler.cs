@@ -1,5 +1,6 @@
 using TavoLife.Core;
 using TavoLife.Engine;
+using TavoLife.Engine.Platform;
 using TavoLife.Engine.UI;
 
 namespace TavoLife.Shell;
@@ -14,7 +15,7 @@ public sealed class OptionsHandler : Component
     public const string ChangelogSite = "https://tavolife.example.com/changelog/";
     public const string PrivacyPolicyAddress = "https://tavolife.example.com/privacy";
 
-    public const string ScreenshotFolder = "screenshots";
+    public const string ScreenshotFolder = "Screenshots";
 
     public DialogTemplate newLifeDialog = new("NewLifeDialog");
 
@@ -107,9 +108,17 @@ public sealed class OptionsHandler : Component
     public string TakeScreenshot()
     {
         var player = Scene.Get<You>();
-        var folder = Path.Combine(Scene.Game.Services.App.DataDirectory, ScreenshotFolder);
+        var folder = Path.Combine(Scene.Game.Services.App.PicturesDirectory, ScreenshotFolder);
         var path = Path.Combine(folder, ScreenshotFileName(player.fullName ?? "", player.CountryLivingIn.countryName ?? ""));
-        Scene.Game.Services.Screenshot.Capture(path);
+        var shots = Scene.Game.Services.Screenshot;
+        // The picture is taken from the next frame, so the player is told once it is written,
+        // and the message is not in the picture.
+        if (shots is DeferredScreenshot deferred && Scene.TryGet<EventHandler>() is { } events)
+        {
+            deferred.Written = (written, ok) => events.GeneralAlert(ok ? "Screenshot Saved" : "Screenshot Not Saved",
+                (ok ? "The screenshot was saved as " : "The screenshot could not be saved as ") + RichText.NoParse(written) + ".");
+        }
+        shots.Capture(path);
         return path;
     }
 
@@ -122,6 +131,15 @@ public sealed class OptionsHandler : Component
     /// <summary>The page of one version: "Velmora-" and the version with its dots as dashes.</summary>
     public static string ChangelogAddress(string site, string version) => site + "Velmora-" + version.Replace('.', '-');
 
-    /// <summary>Only web addresses open, and never through a shell.</summary>
-    public bool LoadURL(string address) => Scene.Game.Services.Urls.Open(address);
+    /// <summary>Only web addresses open, and never through a shell; one that cannot be opened is shown to the player.</summary>
+    public bool LoadURL(string address) => OpenLink(Scene, address);
+
+    /// <summary>Opens a link, or tells the player it could not be opened and gives its address.</summary>
+    public static bool OpenLink(Scene scene, string address)
+    {
+        if (scene.Game.Services.Urls.Open(address))
+            return true;
+        scene.TryGet<EventHandler>()?.GeneralAlert("Link Not Opened", "The link could not be opened on this computer. Its address is " + RichText.NoParse(address) + ".");
+        return false;
+    }
 }

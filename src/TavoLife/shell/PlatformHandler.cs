@@ -59,7 +59,7 @@ public sealed partial class PlatformHandler : Component
     public void LoadStoreURL()
     {
         if (StoreLink() is { Length: > 0 } link)
-            services.Urls.Open(link);
+            OptionsHandler.OpenLink(Scene, link);
     }
 
     /// <summary>The address the store button opens, or null when it does nothing.</summary>

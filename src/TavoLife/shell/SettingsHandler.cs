@@ -102,7 +102,7 @@ public sealed class SettingsHandler : Component
         optionsPanel = Page.Add(new Panel("OptionsPanel") { Scrolls = false });
         Page.Add(new Spacer(12f));
         eventsLogHeader = Page.Add(new Label("", "EventsLogHeader"));
-        eventsLogSpeed = Page.Add(new Slider("EventsLogSpeed", 0f, 1000f, DefaultLogSpeed) { WholeNumbers = true });
+        eventsLogSpeed = Page.Add(new Slider("EventsLogSpeed", 0f, 1000f, DefaultLogSpeed) { WholeNumbers = true, ShowsValue = false });
         eventsLogSpeed.OnChanged = _ => ChangeSpeedInHeader();
         ageInHeader = AddToggle("Show Year In Header", true, _ => ToggleAgeInHeader());
         notchBufferToggle = AddToggle("Phone Notch Spacer", false, _ => TogglePhoneNotchBuffer());

@@ -21,6 +21,7 @@ public sealed class CareerHandler : Component
     private EventHandler events = null!;
     private CareerPage page = null!;
     private ArtistDashboardController artist = null!;
+    private CEODashboardController ceo = null!;
     private CriminalCareer criminal = null!;
     private MusicDashboardController music = null!;
     private PrisonerDashboardController prisoner = null!;
@@ -34,8 +35,7 @@ public sealed class CareerHandler : Component
 
     public Panel ArtistCareerDashboard = null!;
 
-    /// <summary>The chief executive's dashboard, set by the company feature when it puts its panel on the screen.</summary>
-    public Panel? CEOCareerDashboard;
+    public Panel CEOCareerDashboard = null!;
     public Panel CriminalCareerDashboard = null!;
     public Panel MilitaryCareerDashboard = null!;
     public Panel MusicCareerDashboard = null!;
@@ -49,6 +49,7 @@ public sealed class CareerHandler : Component
         events = Scene.Get<EventHandler>();
         page = Scene.Get<CareerPage>();
         artist = Scene.Get<ArtistDashboardController>();
+        ceo = Scene.Get<CEODashboardController>();
         criminal = Scene.Get<CriminalCareer>();
         music = Scene.Get<MusicDashboardController>();
         prisoner = Scene.Get<PrisonerDashboardController>();
@@ -62,6 +63,7 @@ public sealed class CareerHandler : Component
         openCareerDashboard.OnClick = OpenDashboard;
 
         ArtistCareerDashboard = artist.dashboard;
+        CEOCareerDashboard = ceo.dashboard;
         CriminalCareerDashboard = criminal.dashboard;
         MilitaryCareerDashboard = Scene.Get<MenuHandler>().MilitaryDashboard;
         MusicCareerDashboard = music.dashboard;
@@ -72,7 +74,6 @@ public sealed class CareerHandler : Component
         GiveWayBack(CriminalCareerDashboard, CloseCriminalDashboard);
         GiveWayBack(MusicCareerDashboard, CloseMusicDashboard);
         GiveWayBack(PrisonerCareerDashboard, ClosePrisonerDashboard);
-        Scene.Get<CurrentJobHandler>().CEODashboardButton.OnClick ??= OpenCEODashboard;
     }
 
     /// <summary>A dashboard the hub opens gets a close button when its feature has not given it one.</summary>
@@ -179,11 +180,11 @@ public sealed class CareerHandler : Component
     }
 
     /// <summary>The chief executive's dashboard, without any test: the current-job panel's button is on only at the top seat.</summary>
-    public void OpenCEODashboard() => CEOCareerDashboard?.SetVisible(true);
+    public void OpenCEODashboard() => ceo.OpenCEODashboard();
 
     public void CloseArtistDashboard() => artist.Close();
 
-    public void CloseCEODashboard() => CEOCareerDashboard?.SetVisible(false);
+    public void CloseCEODashboard() => ceo.CloseCEODashboard();
 
     public void CloseCriminalDashboard() => criminal.Close();
 

@@ -42,7 +42,7 @@ public sealed partial class JobsHandler : Component
     /// <summary>The quit and retirement dialogs.</summary>
     public DialogTemplate dialogBox = new("JobDialog");
     public DialogTemplate jobPromotionDialog = new("JobPromotion");
-    public DialogTemplate companyDetails = new("CompanyDetails");
+    public DialogTemplate companyDetails = new("CompanyDetails", CurrentCompanyDetails.BuildBody);
 
     private EventHandler events = null!;
 

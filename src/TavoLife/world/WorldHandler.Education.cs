@@ -56,7 +56,7 @@ public sealed partial class WorldHandler
         CVRank(person);
 
         if (IsPlayersChild(person) && FamilyNotices)
-            events.GenericEvent("\nMy " + SonOrDaughter(person) + ", " + person.GetFirstName() + ", graduated from " + place + ".");
+            events.GenericEvent("\nMy " + SonOrDaughter(person) + ", " + person.ShownFirstName() + ", graduated from " + place + ".");
     }
 
     public static string GradeLetter(int intelligence) => intelligence switch
@@ -111,7 +111,7 @@ public sealed partial class WorldHandler
 
         if (IsPlayersChild(person) && FamilyNotices)
         {
-            events.GenericEvent("\nMy " + SonOrDaughter(person) + ", " + person.GetFirstName() + ", graduated from university with a "
+            events.GenericEvent("\nMy " + SonOrDaughter(person) + ", " + person.ShownFirstName() + ", graduated from university with a "
                 + classification + " in " + person.degree + ".");
         }
     }

@@ -49,6 +49,8 @@ public sealed partial class WorldHandler
         if (person.currentJob.annualSalary >= offer.annualSalary)
             return;
 
+        // A chief executive who moves on leaves the seat open.
+        jobH.LeaveChiefExecutiveSeat(person);
         person.currentJob = offer;
         if (jobH.companies.Count > 0)
             person.currentJob.company = Rng.Pick(jobH.companies);
@@ -66,7 +68,7 @@ public sealed partial class WorldHandler
         else if (ReferenceEquals(person, p.partner))
             events.GenericEvent("\nMy partner got a new job as a " + tail);
         else if (IsPlayersChild(person))
-            events.GenericEvent("\nMy " + SonOrDaughter(person) + ", " + person.GetFirstName() + ", got a new job as a " + tail);
+            events.GenericEvent("\nMy " + SonOrDaughter(person) + ", " + person.ShownFirstName() + ", got a new job as a " + tail);
     }
 
     /// <summary>
@@ -99,6 +101,6 @@ public sealed partial class WorldHandler
         else if (ReferenceEquals(person, p.partner))
             events.GenericEvent("\nMy partner retired.");
         else if (IsPlayersChild(person))
-            events.GenericEvent("\nMy " + SonOrDaughter(person) + ", " + person.GetFirstName() + ", retired.");
+            events.GenericEvent("\nMy " + SonOrDaughter(person) + ", " + person.ShownFirstName() + ", retired.");
     }
 }

@@ -77,6 +77,22 @@ public class DamageTests
         Assert.Equal((p.GetFirstName() + " was paralysed from a car accident", scene.Get<YearHandler>().currentYear), (line.EventDescription, line.yearOccurance));
     }
 
+    [Fact]
+    public void A_second_spine_hit_leaves_a_paralysed_player_paralysed_once()
+    {
+        var (scene, d) = Rigged("spine", "crushed");
+        var p = scene.Me();
+        var story = scene.Get<ObituaryEventsHandler>().obituaryEvents;
+        story.Clear();
+
+        d.getDamage(p, 1, "BeAssaulted", "car accident", false, "hit");
+        d.getDamage(p, 1, "BeAssaulted", "car accident", false, "hit");
+
+        Assert.True(p.paralysed);
+        Assert.Single(scene.Log(), l => l == "I have become paralysed from my injuries.");
+        Assert.Single(story);
+    }
+
     [Theory]
     [InlineData(10, 6, 15)]
     [InlineData(12, 6, 15)]

@@ -174,6 +174,17 @@ public class ColourSchemeManagerTests
     }
 
     [Fact]
+    public void The_settings_page_marks_the_theme_this_life_wears_and_no_other()
+    {
+        var prefs = new MemoryPreferences();
+        prefs.SetString(Key, "Deep Ocean");
+        var scene = TestGame.Create(prefs: prefs).NewLife();
+        var themes = scene.Get<SettingsHandler>().colourSchemesPanel.Children.OfType<Panel>().SelectMany(r => r.Children).OfType<Button>().ToList();
+        Assert.Equal(scene.Get<ColourSchemeManager>().colourSchemes.Count, themes.Count);
+        Assert.Equal("Deep Ocean", Assert.Single(themes, b => b.Selected).Text);
+    }
+
+    [Fact]
     public void The_shipped_themes_start_with_velmora_and_include_night_mode_and_a_button_each()
     {
         var scene = TestGame.Started();

@@ -214,9 +214,25 @@ public class LifeOptionsTests
 
         scene.SettingsButton("Screenshot").Click();
 
-        var path = Assert.Single(((DeferredScreenshot)scene.Game.Services.Screenshot).Requested);
-        Assert.Equal(Path.Combine(data, "screenshots"), Path.GetDirectoryName(Path.GetFullPath(path)));
+        var shots = (DeferredScreenshot)scene.Game.Services.Screenshot;
+        var path = Assert.Single(shots.Requested);
+        Assert.Equal(Path.Combine(data, "Screenshots"), Path.GetDirectoryName(Path.GetFullPath(path)));
         Assert.Equal("etcx - " + scene.Get<You>().CountryLivingIn.countryName + ".png", Path.GetFileName(path));
+
+        // Once the window has written it, the player is told where it is.
+        Assert.Null(scene.Modals.Top);
+        shots.Written!(Path.GetFullPath(path), true);
+        Assert.Equal("Screenshot Saved", scene.Modals.Top!.Title);
+        Assert.Contains(Path.GetFullPath(path), RichText.Strip(scene.Modals.Top.Message));
+    }
+
+    [Fact]
+    public void A_screenshot_goes_to_the_pictures_folder_under_Screenshots()
+    {
+        var pictures = Path.Combine(Path.GetTempPath(), "tavolife-pictures-" + Guid.NewGuid().ToString("N"));
+        var app = new LocalAppInfo("/data") { FindPictures = () => pictures };
+        Assert.Equal(pictures, app.PicturesDirectory);
+        Assert.Equal("/data", new LocalAppInfo("/data") { FindPictures = () => null }.PicturesDirectory);
     }
 
     [Theory]
@@ -242,6 +258,9 @@ public class LifeOptionsTests
     {
         var scene = ServicesScene.Started();
         Assert.False(scene.Get<OptionsHandler>().LoadURL("file:///etc/passwd"));
+        // The player hears of it, with the address as it is (never read as markup).
+        Assert.Equal("Link Not Opened", scene.Modals.Top!.Title);
+        Assert.Contains("file:///etc/passwd", RichText.Strip(scene.Modals.Top.Message));
     }
 
     [Fact]

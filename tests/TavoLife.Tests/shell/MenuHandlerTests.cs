@@ -104,6 +104,73 @@ public class MenuHandlerTests
     }
 
     [Fact]
+    public void What_the_last_action_opened_is_on_top_and_a_tab_shows_its_page_over_the_obituary()
+    {
+        var scene = TestGame.Started();
+        scene.Modals.HideAll();
+        var screen = scene.Screen();
+        var me = scene.Get<TavoLife.Core.You>();
+        me.death(me, "natural causes");
+        scene.Modals.HideAll();
+        var obituary = scene.Get<TavoLife.Core.BiographyGenerator>().obituary;
+        Assert.Equal(obituary, screen.DashboardsOnTop().Last());
+
+        // The obituary's Custom Life: the designer comes over the obituary.
+        obituary.Button("Custom Life").Click();
+        var designer = scene.Get<TavoLife.Core.CustomCharacterDashboard>().CustomCharacterDesignerObj;
+        Assert.Equal(designer, screen.DashboardsOnTop().Last());
+        designer.Button("Close").Click();
+        Assert.Equal(obituary, screen.DashboardsOnTop().Last());
+
+        // After death the settings tab shows the settings page, New Life and Load in reach.
+        Assert.True(scene.Nav("Settings"));
+        Assert.True(screen.PageUncovered);
+        Assert.DoesNotContain(obituary, screen.VisiblePanels());
+        Assert.Contains(screen.VisiblePanels(), p => p.Find<Button>("New Life") is { Interactable: true });
+        Assert.True(obituary.Visible);
+
+        // The Age button, now "Open Obituary", brings it back over the page.
+        scene.Nav("Events");
+        scene.Get<TavoLife.Core.EventHandler>().EventsPage.Button("AgeButton").Click();
+        Assert.False(screen.PageUncovered);
+        Assert.Equal(obituary, screen.DashboardsOnTop().Last());
+    }
+
+    [Fact]
+    public void A_tab_pressed_over_an_open_dashboard_shows_its_page_and_the_dashboard_waits_below()
+    {
+        var scene = TestGame.Started();
+        var screen = scene.Screen();
+        scene.Menu().MilitaryDashboard.SetVisible(true);
+        Assert.False(screen.PageUncovered);
+
+        scene.Nav("Work");
+
+        Assert.True(screen.PageUncovered);
+        Assert.True(scene.Menu().MilitaryDashboard.Visible);
+        scene.Menu().MilitaryDashboard.SetVisible(true);
+        Assert.Equal(scene.Menu().MilitaryDashboard, Assert.Single(screen.DashboardsOnTop()));
+    }
+
+    [Fact]
+    public void The_clear_button_under_the_log_empties_its_pages_and_keeps_the_plain_lines()
+    {
+        var scene = TestGame.Started();
+        var events = scene.Get<TavoLife.Core.EventHandler>();
+        scene.Modals.HideAll();
+        events.eventsScroll.Offset = 300;
+        var lines = events.eventLog.Count;
+        Assert.NotEmpty(events.EventLogTextObjects);
+
+        Assert.True(events.EventsPage.Button("Clear Log").Click());
+
+        Assert.Empty(events.EventLogTextObjects);
+        Assert.Equal((0, 0f, lines), (events.section, events.eventsScroll.Offset, events.eventLog.Count));
+        events.GenericEvent("After.");
+        Assert.Equal("Page 0", Assert.Single(events.EventLogTextObjects).Name);
+    }
+
+    [Fact]
     public void A_page_refreshes_each_time_it_becomes_visible_and_not_while_it_stays_shown()
     {
         var scene = TestGame.Started();

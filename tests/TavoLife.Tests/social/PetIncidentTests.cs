@@ -45,7 +45,7 @@ public class PetIncidentTests
             Assert.Equal(["Yes", "No"], d.Buttons.Select(b => b.Caption));
             Assert.Equal("Yes", d.FocusCaption);
             var m = System.Text.RegularExpressions.Regex.Match(d.Message,
-                @"^My Golden Retriever \(<noparse>Rex</noparse>\) has come down with mysterious illness\.\n\nThe vet is charging (\d{1,3}(,\d{3})?)\n\nWill I go to the vet\?$");
+                @"^My Golden Retriever \(Rex\) has come down with mysterious illness\.\n\nThe vet is charging (\d{1,3}(,\d{3})?)\n\nWill I go to the vet\?$");
             Assert.True(m.Success, d.Message);
             var fee = int.Parse(m.Groups[1].Value.Replace(",", ""), System.Globalization.CultureInfo.InvariantCulture);
             Assert.InRange(fee, 250, 5_999);

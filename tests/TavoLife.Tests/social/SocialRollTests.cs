@@ -379,7 +379,8 @@ public class SocialRollTests
 
         Assert.Equal(20, stranger.age);
         Assert.True(stranger.alive);
-        Assert.Same(stranger, scene.Find(stranger.fullName!)!.GetComponent<Person>());
+        // Named after the full name; a chief executive of the same name may have come first.
+        Assert.Contains(scene.Persons(), p => ReferenceEquals(p, stranger) && p.GameObject.Name == stranger.fullName);
         Assert.Equal(scene.Get<You>().CountryLivingIn.countryName, stranger.CountryLivingIn.countryName);
     }
 

@@ -9,6 +9,9 @@ public interface IAppInfo
 
     string DataDirectory { get; }
 
+    /// <summary>The player's pictures folder, where screenshots go; the data directory where there is none.</summary>
+    string PicturesDirectory => DataDirectory;
+
     void Quit();
 
     bool QuitRequested { get; }

@@ -11,6 +11,13 @@ public sealed class LocalAppInfo(string dataDirectory, string storeName = "deskt
 
     public string DataDirectory { get; } = dataDirectory;
 
+    /// <summary>Finds the pictures folder when a screenshot first needs it; none means the data directory.</summary>
+    public Func<string?>? FindPictures { get; init; }
+
+    private string? pictures;
+
+    public string PicturesDirectory => pictures ??= FindPictures?.Invoke() ?? DataDirectory;
+
     public bool QuitRequested { get; private set; }
 
     public void Quit() => QuitRequested = true;

@@ -7,6 +7,9 @@ public sealed class DeferredScreenshot : IScreenshot
 
     public Action<string>? Capturer { get; set; }
 
+    /// <summary>Told by the window once the picture is written (or could not be), with its path.</summary>
+    public Action<string, bool>? Written { get; set; }
+
     public void Capture(string path)
     {
         Requested.Add(path);

@@ -17,7 +17,10 @@ public sealed class XdgUrlOpener : IUrlOpener
             var psi = new ProcessStartInfo("xdg-open") { UseShellExecute = false };
             psi.ArgumentList.Add(url);
             using var p = Process.Start(psi);
-            return p != null;
+            if (p == null)
+                return false;
+            // xdg-open hands the address on and ends at once; one that ends with a failure opened nothing.
+            return !p.WaitForExit(1500) || p.ExitCode == 0;
         }
         catch (System.ComponentModel.Win32Exception)
         {

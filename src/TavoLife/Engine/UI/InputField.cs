@@ -49,8 +49,26 @@ public sealed class InputField : Widget
             v = new string(v.Where(c => char.IsAsciiDigit(c) || c == '.' || c == '-').ToArray());
         else
             v = new string(v.Where(c => !char.IsControl(c)).ToArray());
-        if (CharacterLimit > 0 && v.Length > CharacterLimit)
-            v = v[..CharacterLimit];
+        return CharacterLimit > 0 ? Cut(v, CharacterLimit) : v;
+    }
+
+    /// <summary>
+    /// The limit counts what a reader sees as one character (an emoji with its joiners and
+    /// skin tone, a letter with its accents), so a cut never splits one and the kept text
+    /// reads the same after a save and a load.
+    /// </summary>
+    public static string Cut(string v, int limit)
+    {
+        var e = System.Globalization.StringInfo.GetTextElementEnumerator(v);
+        int count = 0;
+        while (e.MoveNext())
+        {
+            if (++count > limit)
+                return v[..e.ElementIndex];
+        }
         return v;
     }
+
+    /// <summary>How many characters a reader sees in a text.</summary>
+    public static int Length(string v) => new System.Globalization.StringInfo(v).LengthInTextElements;
 }

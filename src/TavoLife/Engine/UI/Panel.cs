@@ -30,6 +30,12 @@ public sealed class Panel : Widget
     /// <summary>Whether the panel scrolls when its widgets are taller than the room it has.</summary>
     public bool Scrolls { get; set; } = true;
 
+    /// <summary>A child to scroll into view at the next drawing (the window clears it once done).</summary>
+    public Widget? ScrollTarget { get; set; }
+
+    /// <summary>Room the window keeps inside the panel's edges; null is the window's usual padding.</summary>
+    public float? Padding { get; set; }
+
     public float ScrollOffset { get; set; }
 
     /// <summary>Called each time the panel becomes visible, so it can refresh what it shows.</summary>
@@ -45,10 +51,15 @@ public sealed class Panel : Widget
         return widget;
     }
 
+    /// <summary>Told at every showing, also of a panel already shown: the screen brings it to the top.</summary>
+    internal Action? OnRaise { get; set; }
+
     /// <summary>Shows or hides the panel, running its refresh each time it becomes visible.</summary>
     public void SetVisible(bool visible)
     {
         Active = visible;
+        if (visible)
+            OnRaise?.Invoke();
         if (visible == shown)
             return;
         shown = visible;

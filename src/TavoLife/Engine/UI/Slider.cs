@@ -19,6 +19,9 @@ public sealed class Slider : Widget
 
     public bool WholeNumbers { get; set; }
 
+    /// <summary>The window writes the value beside the track; off where a caption above already names it.</summary>
+    public bool ShowsValue { get; set; } = true;
+
     public Action<float>? OnChanged { get; set; }
 
     public float Value

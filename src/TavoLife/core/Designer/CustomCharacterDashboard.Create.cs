@@ -62,15 +62,15 @@ public sealed partial class CustomCharacterDashboard
     }
 
     /// <summary>A name field full to its limit says why it takes no more; any other typing clears an old refusal.</summary>
-    private void NoteNameLimit(string text) => message.Text = text.Length >= NameLimit ? NameLimitMessage : "";
+    private void NoteNameLimit(string text) => message.Text = InputField.Length(text) >= NameLimit ? NameLimitMessage : "";
 
     /// <summary>Opening the extras turns achievement reports off, for this life and the next ones, until they are closed.</summary>
     public void OpenCCExtas()
     {
         CustomCharacterExtrasObj.SetVisible(true);
         extrasButton.Active = false;
-        // The extras open at the foot of the designer: scroll to them (the window stops at the end).
-        CustomCharacterDesignerObj.ScrollOffset = float.MaxValue;
+        // The extras open at the foot of the designer: scroll them into view.
+        CustomCharacterDesignerObj.ScrollTarget = CustomCharacterExtrasObj;
         carrier.disableAchievements = true;
     }
 

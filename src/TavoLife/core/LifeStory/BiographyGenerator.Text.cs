@@ -87,7 +87,8 @@ public sealed partial class BiographyGenerator
         text.Append('\n');
         if (p.grandchildren.Count > 0)
             Descendants(text, name, w.Grandparent, p.grandchildren, "grandchild", "grandchildren", "Grandson", "Granddaughter");
-        biographyText.Text = text.ToString();
+        // The view's own title sits just above: the story starts under it with no blank band.
+        biographyText.Text = text.ToString().TrimStart('\n');
     }
 
     /// <summary>
@@ -101,7 +102,7 @@ public sealed partial class BiographyGenerator
         text.Append("\n\n<size=50><b>").Append(rememberingHeader.Count > 0 ? Rng.Pick(rememberingHeader) : "").Append("</b></size>\n\n")
             .Append("<size=40><b>").Append(Named(p.fullName)).Append("</b></size>\n")
             .Append("<size=40><b>").Append(Fmt.Int(p.birthYear)).Append(" - ").Append(Fmt.Int(Scene.Get<YearHandler>().currentYear)).Append("</b></size>\n")
-            .Append("<size=30><b>Generation ").Append(Fmt.Int(Scene.Get<CustomCharacterHandler>().generationNumber)).Append("</b></size>\n\n");
+            .Append("<size=36><b>Generation ").Append(Fmt.Int(Scene.Get<CustomCharacterHandler>().generationNumber)).Append("</b></size>\n\n");
     }
 
     private void Funeral(StringBuilder text, You p, GenderWords w)

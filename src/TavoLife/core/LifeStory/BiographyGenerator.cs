@@ -52,6 +52,8 @@ public sealed partial class BiographyGenerator : Component
         closeButton = buttons.Add(new Button("Close", CloseObituary) { Name = "CloseObituary" });
         continueAsChildButton = buttons.Add(new Button("Continue As Child", OpenGenerationMode) { Name = "ContinueAsChild", Active = false });
         obituary.OnShow = OnShown;
+        // The story's left edge lines up with the event log's lines.
+        obituary.Padding = 22f;
         screen.AddDashboard(obituary);
         hooks.ShowObituary = ShowObituary;
     }
@@ -89,7 +91,7 @@ public sealed partial class BiographyGenerator : Component
     }
 
     /// <summary>What the view says when there is no player to tell of.</summary>
-    public void EmergencyBiography() => biographyText.Text = "\n\n<size=50><b>R.I.P.</b></size>\n\nI am a nobody.";
+    public void EmergencyBiography() => biographyText.Text = "<size=50><b>R.I.P.</b></size>\n\nI am a nobody.";
 
     public void LoadObituaryHeaders()
     {
@@ -151,5 +153,6 @@ public sealed partial class BiographyGenerator : Component
     /// <summary>The way on as a child is offered only while a child lives.</summary>
     public void GenerationModeCriteria() => continueAsChildButton.Active = player!.children.Count > 0 && kidsStillAlive > 0;
 
+    /// <summary>A name as it goes into rich text: a typed "&lt;" is shown, never taken as a tag.</summary>
     private static string Named(string? name) => RichText.Name(name);
 }

@@ -77,7 +77,7 @@ public sealed class GenerationModeHandler : Component
         childrenDropdown.Options.Clear();
         aliveChildren = [.. Player.children.Where(c => c.alive)];
         foreach (var child in aliveChildren)
-            childrenDropdown.Options.Add(child.fullName ?? "");
+            childrenDropdown.Options.Add(child.ShownFullName());
         childrenDropdown.SetWithoutNotify(0);
         playButton.Interactable = aliveChildren.Count > 0;
         PreloadData();

@@ -32,11 +32,9 @@ public sealed class ObituaryEventsHandler : Component
     /// </summary>
     public ObituaryEvent Add(string afterName)
     {
-        // A name the player typed goes into the obituary's rich text literally.
-        var name = Scene.Player()?.GetFirstName() ?? "";
         var entry = new ObituaryEvent
         {
-            EventDescription = RichText.Name(name) + afterName,
+            EventDescription = (Scene.Player()?.ShownFirstName() ?? "") + afterName,
             yearOccurance = Scene.Get<YearHandler>().currentYear,
         };
         obituaryEvents.Add(entry);

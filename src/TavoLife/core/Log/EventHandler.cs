@@ -45,6 +45,8 @@ public sealed class EventHandler : Component
     /// <summary>The events page: the log and the Age button.</summary>
     public Panel EventsPage { get; } = new("EventsPage") { Scrolls = false };
 
+    public Button clearLogButton = new("Clear Log") { Name = "ClearLogButton" };
+
     /// <summary>Raised by <see cref="ClearEventsLog"/> so the page navigation can show the events page.</summary>
     public Action? openEventsPage;
 
@@ -54,6 +56,7 @@ public sealed class EventHandler : Component
             return;
         Log = new LogView("EventsLog", EventLogTextObjects, eventsScroll);
         EventsPage.Add(Log);
+        clearLogButton.OnClick = ClearEventsLog;
         EventsPage.OnShow = OnLogShown;
         EventsPage.OnHide = () => eventsScroll.Enabled = false;
         eventLog.Clear();

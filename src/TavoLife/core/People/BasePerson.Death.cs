@@ -81,7 +81,7 @@ public partial class BasePerson
                     continue;
                 var relation = child.gender == "Male" ? "son" : "daughter";
                 if (hooks.FamilyNotifications())
-                    Events.GenericEvent("\nMy " + relation + ", " + child.firstName + ", died at the age of " + age + " from " + cause + ".");
+                    Events.GenericEvent("\nMy " + relation + ", " + RichText.NoParse(child.firstName) + ", died at the age of " + age + " from " + cause + ".");
                 family.FamilyMemberFuneral(dead, relation);
                 player.happiness -= person.age / 2;
             }

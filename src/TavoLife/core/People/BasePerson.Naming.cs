@@ -1,3 +1,4 @@
+using TavoLife.Engine;
 namespace TavoLife.Core;
 
 // Names follow the customs of the country of birth.
@@ -8,6 +9,12 @@ public partial class BasePerson
     /// written first (a given name alone would read wrongly there), otherwise the first name.
     /// </summary>
     public string? GetFirstName() => countryOfBirth.reversedName ? fullName : firstName;
+
+    /// <summary>The address name as it goes into rich text (it may hold what the player typed).</summary>
+    public string ShownFirstName() => RichText.NoParse(GetFirstName());
+
+    /// <summary>The full name as it goes into rich text (it may hold what the player typed).</summary>
+    public string ShownFullName() => RichText.NoParse(fullName);
 
     /// <summary>A given name from the country of birth; none for a gender other than "Male" or "Female".</summary>
     public string? GetName(string? g) => g switch

@@ -1,4 +1,5 @@
 using TavoLife.Possessions;
+using TavoLife.Work;
 
 namespace TavoLife.Core;
 
@@ -11,6 +12,7 @@ public partial class BasePerson
     /// <summary>The empty job of an unemployed person; experience and the history stay.</summary>
     public void SetUnemployed(BasePerson person)
     {
+        Scene.TryGet<JobsHandler>()?.LeaveChiefExecutiveSeat(person);
         person.currentJob = default;
         person.unemployed = true;
         person.taxRate = 0;

@@ -161,8 +161,8 @@ public partial class You
         };
         var f = father!;
         var m = mother!;
-        Log.GenericEvent("\nI am the " + word + " of: \n" + f.fullName + " (Father), " + Fmt.Int(f.age) + ". \n"
-            + m.fullName + " (Mother), " + Fmt.Int(m.age) + ".", birth: true);
+        Log.GenericEvent("\nI am the " + word + " of: \n" + f.ShownFullName() + " (Father), " + Fmt.Int(f.age) + ". \n"
+            + m.ShownFullName() + " (Mother), " + Fmt.Int(m.age) + ".", birth: true);
     }
 
     /// <summary>The two chances of a random birth: unplanned, and born into wealth.</summary>

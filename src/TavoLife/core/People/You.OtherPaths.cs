@@ -93,8 +93,7 @@ public partial class You
         jobs.GenerateJobs();
         if (!string.IsNullOrEmpty(currentJob.jobTitle))
             jobHistory.Add(currentJob);
-        if (!string.IsNullOrEmpty(currentJob.company.name))
-            jobs.companies.Add(currentJob.company);
+        jobs.AddEmployerCompany(currentJob.company);
         jobs.GameLoadCEOCheck(this);
         Scene.Get<CarHandler>().CarsAvailable();
         Scene.Get<HouseHandler>().HousesAvailable();

@@ -1,3 +1,4 @@
+using TavoLife.Engine;
 using TavoLife.Engine.UI;
 using TavoLife.Shell;
 
@@ -46,7 +47,7 @@ public partial class You
             firstName = newName;
             fullName = newName + " " + surname;
         }
-        Log.GenericEvent("\nI am now named <noparse>" + newName + "</noparse>.");
+        Log.GenericEvent("\nI am now named " + RichText.NoParse(newName) + ".");
         if (type == "leisure")
         {
             bankBalance -= RenameCost;

@@ -170,9 +170,7 @@ public sealed class SaveHandler : Component
         Scene.Get<PartnerPageHandler>().ButtonCheck();
         var jobs = Scene.Get<JobsHandler>();
         jobs.GenerateJobs();
-        // Only a real employer joins the company list; a player without a job has none to add.
-        if (!string.IsNullOrEmpty(you.currentJob.company.name))
-            jobs.companies.Add(you.currentJob.company);
+        jobs.AddEmployerCompany(you.currentJob.company);
         jobs.GameLoadCEOCheck(you);
         Scene.Get<ArtistHandler>().LoadPaintings();
         Scene.Get<CarHandler>().CarsAvailable();

@@ -29,6 +29,12 @@ public sealed class MainScreen
 
     public Panel? VisiblePage => Pages.FirstOrDefault(p => p.Visible);
 
+    // What the last action opened is drawn on top: each showing of a dashboard takes the next
+    // number, and so does the page layer when a tab is pressed.
+    private readonly Dictionary<Panel, long> raisedAt = new(ReferenceEqualityComparer.Instance);
+    private long raises;
+    private long pageRaisedAt;
+
     public Panel AddPage(Panel page)
     {
         page.SetVisible(false);
@@ -39,9 +45,23 @@ public sealed class MainScreen
     public Panel AddDashboard(Panel dashboard)
     {
         dashboard.SetVisible(false);
+        dashboard.OnRaise = () => raisedAt[dashboard] = ++raises;
         Dashboards.Add(dashboard);
         return dashboard;
     }
+
+    /// <summary>
+    /// A tab was pressed: its page comes over the dashboards open now. They stay open, below it,
+    /// until they are opened again.
+    /// </summary>
+    public void RaisePage() => pageRaisedAt = ++raises;
+
+    /// <summary>The open dashboards that cover the page, bottom first: the last one is what the player sees.</summary>
+    public IEnumerable<Panel> DashboardsOnTop() =>
+        Dashboards.Where(d => d.Visible && raisedAt.GetValueOrDefault(d) > pageRaisedAt).OrderBy(d => raisedAt[d]);
+
+    /// <summary>The page is what the player sees (no dashboard covers it).</summary>
+    public bool PageUncovered => !DashboardsOnTop().Any();
 
     public Panel? Page(string name) => Pages.FirstOrDefault(p => p.Name == name);
 
@@ -64,11 +84,8 @@ public sealed class MainScreen
         yield return StatsPanel;
         if (VisiblePage is { } page)
             yield return page;
-        foreach (var d in Dashboards)
-        {
-            if (d.Visible)
-                yield return d;
-        }
+        foreach (var d in DashboardsOnTop())
+            yield return d;
         yield return NavBar;
         foreach (var f in Footer)
         {

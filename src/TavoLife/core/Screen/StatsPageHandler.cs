@@ -16,7 +16,7 @@ public sealed class StatsPageHandler : StatBarsView
     /// <summary>Older than this, the player can pay to change name.</summary>
     public const int NameChangeAbove = 17;
 
-    // The leisure feature binds what these do; here they only open up with age.
+    // The leisure feature binds what Leisure Time does; both open up with age.
     public Button leisureTimeButton = new("Leisure Time") { Name = "LeisureTimeButton", Interactable = false };
     public Button nameChangeButton = new("Change Name") { Name = "NameChangeButton", Interactable = false };
 
@@ -40,6 +40,8 @@ public sealed class StatsPageHandler : StatBarsView
         var buttons = Page.Add(new Panel("StatsPageButtons", PanelLayout.Row) { Scrolls = false });
         buttons.Add(leisureTimeButton);
         buttons.Add(nameChangeButton);
+        // The paid change of name (the leisure page's own).
+        nameChangeButton.OnClick = () => Scene.Player()?.ChangeName("leisure");
 
         Page.OnShow = () =>
         {

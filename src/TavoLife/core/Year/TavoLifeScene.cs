@@ -1,6 +1,7 @@
 using TavoLife.Careers;
 using TavoLife.Core.Bot;
 using TavoLife.Engine;
+using TavoLife.Engine.UI;
 using TavoLife.Family;
 using TavoLife.HealthCrime;
 using TavoLife.Possessions;
@@ -62,7 +63,11 @@ public static class TavoLifeScene
         WireHooks(hooks, menu, settings);
         You.Create(scene);
 
-        events.EventsPage.Add(age.ageButton);
+        // Under the log: the Age button, and beside it the button that clears the log.
+        var actions = events.EventsPage.Add(new Panel("EventsActions", PanelLayout.Row) { Scrolls = false });
+        age.ageButton.Flex = 3;
+        actions.Add(age.ageButton);
+        actions.Add(events.clearLogButton);
     }
 
     /// <summary>What survives a new life: each keeps its first copy and the later ones remove themselves.</summary>
@@ -112,6 +117,7 @@ public static class TavoLifeScene
         handlers.AddComponent<CareerPage>();
         handlers.AddComponent<CurrentJobHandler>();
         handlers.AddComponent<JobHistoryPage>();
+        handlers.AddComponent<CEODashboardController>();
         handlers.AddComponent<EducationHandler>();
 
         handlers.AddComponent<HouseHandler>();
@@ -142,6 +148,7 @@ public static class TavoLifeScene
         handlers.AddComponent<BandHandler>();
         handlers.AddComponent<ArtistHandler>();
         handlers.AddComponent<SocialMediaHandler>();
+        handlers.AddComponent<SocialMediaDashboard>();
         handlers.AddComponent<ArtistDashboardController>();
         handlers.AddComponent<MusicDashboardController>();
 

@@ -51,19 +51,20 @@ public sealed class YearHandler : Component
 
     /// <summary>
     /// After a life is created or loaded: whatever has already arrived is there, without news.
-    /// Each call appends the fuel types again, as a load after creation does.
+    /// A load runs it again after creation, so a fuel type already listed is not listed twice
+    /// (the car market draws from the list, and a second entry would double its share).
     /// </summary>
     public void InitialUnlockCheck()
     {
         if (electricCarYear <= currentYear)
         {
             electricCarsAvailable = true;
-            Cars.fuelTypes.Add("Electric");
+            AddFuel("Electric");
         }
         if (flyingCarYear <= currentYear)
         {
             flyingCarsAvailable = true;
-            Cars.fuelTypes.Add("Flying");
+            AddFuel("Flying");
         }
         if (socialMediaYear <= currentYear)
             socialMediaAvailable = true;
@@ -75,14 +76,20 @@ public sealed class YearHandler : Component
     {
         events.GenericEvent("\nElectric cars have entered mainstream production.");
         electricCarsAvailable = true;
-        Cars.fuelTypes.Add("Electric");
+        AddFuel("Electric");
     }
 
     public void FlyingCars()
     {
         events.GenericEvent("\nFlying cars have been invented.");
         flyingCarsAvailable = true;
-        Cars.fuelTypes.Add("Flying");
+        AddFuel("Flying");
+    }
+
+    private void AddFuel(string fuel)
+    {
+        if (!Cars.fuelTypes.Contains(fuel))
+            Cars.fuelTypes.Add(fuel);
     }
 
     public void SocialMedia()

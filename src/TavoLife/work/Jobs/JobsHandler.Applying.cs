@@ -161,6 +161,7 @@ public sealed partial class JobsHandler
             p.retired = false;
             events.GenericEvent("\nI have come out of retirement.");
         }
+        LeaveChiefExecutiveSeat(p);
         p.currentJob = job;
         events.GeneralAlert("Nice One", "You got the job as a " + job.jobTitle + " at " + job.company.name + ".");
         events.GenericEvent("\nI started my new job as a " + job.jobTitle + " at " + job.company.name + ".");

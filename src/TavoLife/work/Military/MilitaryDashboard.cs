@@ -45,24 +45,39 @@ public sealed class MilitaryDashboard : Component
         Panel.Add(new Button("Close", () => Scene.Get<CareerHandler>().CloseMilitaryDashboard()) { Name = "CloseMilitaryButton" });
         Panel.OnShow = Refresh;
 
-        // Four presses in a row (the work tab, the row, open, enlist) that a random walk seldom
-        // makes in the few years an application is taken; the bot tries them now and then.
-        Scene.Get<BotHints>().AddAction("WorkPage > Careers", "enlist through the careers hub", EnlistThroughTheHub);
-        Scene.Get<BotHints>().Weigh(AWOLButton, AWOLWeight);
+        // Joining takes four presses in a row (the work tab, the row, open, enlist) that a random
+        // walk seldom makes in the few years an application is taken; the bot makes them for the
+        // lives it chooses to serve.
+        var hints = Scene.Get<BotHints>();
+        hints.AddAction("WorkPage > Careers", "enlist through the careers hub", EnlistThroughTheHub, offered: BotWouldApply);
+        hints.Weigh(AWOLButton, AWOLWeight);
     }
 
-    /// <summary>Chance that the bot, offered its enlist action in a year a young adult may apply, takes it.</summary>
-    private const float HubEnlistChance = 0.15f;
+    /// <summary>Share of the bot's lives that try to join the army as young adults.</summary>
+    private const float BotServingLives = 0.25f;
 
     /// <summary>Deserting ends most careers at once, so the bot tries it less often than the other buttons.</summary>
     private const float AWOLWeight = 0.2f;
 
-    /// <summary>The careers hub used as a player would to apply: false when the bot would not try this year.</summary>
-    private bool EnlistThroughTheHub()
+    // Drawn once a life, when the player is first old enough.
+    private bool? botWouldServe;
+
+    /// <summary>
+    /// The bot's enlisting is on offer to a life it chose to serve, from 18 to a few years past the
+    /// army's age limit, in a year the application is open, and never to a chief executive.
+    /// </summary>
+    private bool BotWouldApply()
     {
         if (Scene.Player() is not { alive: true, enlistedMilitary: false, prisoner: false } p || p.age < 18 || p.age > MilitaryHandler.OldestRecruit + 4
-            || !military.canAttemptEnlist || Rng.Value >= HubEnlistChance)
+            || !military.canAttemptEnlist || p.currentJob.internalRank == JobsHandler.ChiefExecutiveRank)
             return false;
+        botWouldServe ??= Rng.Value < BotServingLives;
+        return botWouldServe.Value;
+    }
+
+    /// <summary>The careers hub used as a player would to apply; false when some press could not be made.</summary>
+    private bool EnlistThroughTheHub()
+    {
         var menu = Scene.Get<MenuHandler>();
         if (!menu.workButton.Click())
             return false;

@@ -19,7 +19,7 @@ public class BiographyTests
         var text = Obituary.Die(scene, "a heart attack");
 
         Assert.True(view.obituary.Visible);
-        Assert.Contains(view.rememberingHeader, h => text.StartsWith("\n\n" + h + "\n\nTom Smith\n1980 - 2020\nGeneration 1\n\n", StringComparison.Ordinal));
+        Assert.Contains(view.rememberingHeader, h => text.StartsWith(h + "\n\nTom Smith\n1980 - 2020\nGeneration 1\n\n", StringComparison.Ordinal));
         Assert.Contains("Tom Smith died at the age of 40 from a heart attack in Albion, his funeral was attended by:\nHis parents\n\n", text, StringComparison.Ordinal);
         var p = scene.Me();
         Assert.Contains("Tom was born Mar 12, 1980, in Albion and was the son of " + p.father!.firstName + ", and " + p.mother!.firstName + " " + p.father.surname + ".", text, StringComparison.Ordinal);

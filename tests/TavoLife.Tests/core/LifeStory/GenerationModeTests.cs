@@ -135,8 +135,8 @@ public class GenerationModeTests
         Assert.Equal(["Leo Smith"], me.children.Select(c => c.fullName));
         Assert.Same(me, me.children[0].mother);
         Assert.All(next.Persons(), person => Assert.Same(next, person.Scene));
-        Assert.Single(next.Persons(), person => person.fullName == "Tom Smith");
-        Assert.Single(next.Persons(), person => person.fullName == "Ann Smith");
+        Assert.Single(next.Persons(), person => person.fullName == "Tom Smith" && !RunsACompany(person));
+        Assert.Single(next.Persons(), person => person.fullName == "Ann Smith" && !RunsACompany(person));
         Assert.DoesNotContain(next.Persons(), person => person.GameObject.Name == Person.UnnamedObject);
     }
 
@@ -236,7 +236,7 @@ public class GenerationModeTests
         Assert.Equal(third, thirdScene.Me().bankBalance);
         Assert.Equal("Oscar Smith", thirdScene.Me().fullName);
         Assert.Equal(3, thirdScene.Get<CustomCharacterHandler>().generationNumber);
-        Assert.Single(thirdScene.Persons(), person => person.fullName == "Jack Smith");
+        Assert.Single(thirdScene.Persons(), person => person.fullName == "Jack Smith" && !RunsACompany(person));
     }
 
     [Fact]
@@ -298,4 +298,7 @@ public class GenerationModeTests
         var stats = next.Get<StatsAgentPageHandler>();
         Assert.Equal((83f, 17f, 64f), (stats.intelligenceProgress.Value, stats.fitnessProgress.Value, stats.happinessProgress.Value));
     }
+
+    // The companies' chief executives are drawn from the same names as the family.
+    private static bool RunsACompany(BasePerson person) => person.currentJob.internalRank == TavoLife.Work.JobsHandler.ChiefExecutiveRank;
 }

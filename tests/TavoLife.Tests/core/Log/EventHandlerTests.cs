@@ -28,6 +28,24 @@ public class EventHandlerTests
     }
 
     [Fact]
+    public void The_pages_laid_out_one_by_one_read_as_the_one_text_of_the_log()
+    {
+        // Each page is laid out alone, a new layout starting on a new line: joined by a line
+        // break, the pages' layout texts must give back the whole log, with no doubled gap.
+        var events = Events();
+        for (int year = 1; year <= 40; year++)
+        {
+            events.AgeHeader("\n\n<b>Age " + year + "</b>", year.ToString());
+            for (int i = 0; i < 6; i++)
+                events.GenericEvent(i % 2 == 0 ? "\nA line of the year " + year + " that runs on a little." : "Another line.");
+        }
+        var log = events.Log;
+        Assert.True(log.Pages.Count >= 4);
+        var whole = string.Concat(log.Pages.Select(p => p.Text)).TrimStart('\n', '\r', ' ');
+        Assert.Equal(whole, string.Join("\n", Enumerable.Range(0, log.Pages.Count).Select(log.PageText)));
+    }
+
+    [Fact]
     public void A_line_is_coloured_on_its_page_and_listed_plain_without_its_leading_break()
     {
         var events = Events();

@@ -58,7 +58,8 @@ public class StrangerGenerationTests
         var a = Person.CreateStranger(scene, 20);
         var b = Person.CreateStranger(scene, 30);
 
-        var persons = scene.Persons().ToList();
+        // The companies' chief executives, made with the life, are left out.
+        var persons = scene.Persons().Where(p => p.currentJob.internalRank != TavoLife.Work.JobsHandler.ChiefExecutiveRank).ToList();
 
         var player = scene.Player()!;
         Assert.Equal([player, player.father!, player.mother!, a, b], persons);

@@ -120,6 +120,25 @@ public class StatsPageTests
     }
 
     [Fact]
+    public void Change_name_opens_the_paid_rename_and_the_new_name_costs_its_price()
+    {
+        var scene = TestGame.StartedQuiet();
+        var player = scene.Player()!;
+        player.age = 18;
+        player.bankBalance = 2_000;
+        scene.Nav("Personal");
+
+        Assert.True(scene.Get<StatsPageHandler>().Page.Button("Change Name").Click());
+        var d = scene.Modals.Top!;
+        Assert.Equal(("Name Change", "This costs 1,500.\n\nMy new name:"), (d.Title, d.Message));
+        d.Body!.Find<InputField>("NewName")!.Text = "Neo";
+        Assert.True(d.Press("Rename"));
+
+        Assert.Equal(500, player.bankBalance);
+        Assert.StartsWith("Neo", player.fullName, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void The_stats_page_shows_the_record_as_it_is_each_time_the_personal_page_opens()
     {
         var scene = TestGame.Started();

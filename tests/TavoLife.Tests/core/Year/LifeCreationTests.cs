@@ -177,7 +177,7 @@ public class LifeCreationTests
         Assert.True(d.Press("Rename"));
 
         Assert.Equal((full, newFirst, newSur), (p.fullName, p.firstName, p.surname));
-        Assert.Equal("I am now named <noparse>Neo</noparse>.", scene.LastLine());
+        Assert.Equal("I am now named Neo.", scene.LastLine());
         Assert.Equal(-500, p.bankBalance);
         Assert.False(d.IsOpen);
     }

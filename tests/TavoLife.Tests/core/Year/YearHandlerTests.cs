@@ -73,12 +73,13 @@ public class YearHandlerTests
     }
 
     [Fact]
-    public void Checking_the_unlocks_again_lists_a_fuel_type_twice()
+    public void Checking_the_unlocks_again_lists_each_fuel_type_once()
     {
         var scene = BornIn(2008, electricCarYear: 2007);
 
         scene.Get<YearHandler>().InitialUnlockCheck();
+        scene.Get<YearHandler>().ElectricCars();
 
-        Assert.Equal(2, scene.Get<CarHandler>().fuelTypes.Count(f => f == "Electric"));
+        Assert.Equal(1, scene.Get<CarHandler>().fuelTypes.Count(f => f == "Electric"));
     }
 }

@@ -87,7 +87,7 @@ public class CareerHubTests
         scene.Modals.HideAll();
         p.CountryLivingIn.allowSocialMedia = true;
         scene.OpenCareer("Social Media");
-        Assert.True(scene.Get<SocialMediaHandler>().socialDashboard.Visible);
+        Assert.True(scene.Get<SocialMediaDashboard>().Page.Visible);
     }
 
     [Fact]
@@ -149,8 +149,7 @@ public class CareerHubTests
     {
         var scene = Player();
         var hub = scene.Get<CareerHandler>();
-        var ceo = scene.Get<MainScreen>().AddDashboard(new Panel("CEODashboard"));
-        hub.CEOCareerDashboard = ceo;
+        var ceo = scene.Get<CEODashboardController>().dashboard;
 
         hub.OpenCEODashboard();
         Assert.True(ceo.Visible);

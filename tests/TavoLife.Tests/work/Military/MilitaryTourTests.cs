@@ -75,7 +75,7 @@ public class MilitaryTourTests
         {
             var scene = MilitaryScene.OnTour(years: 3, seed: seed);
             var p = scene.Me();
-            for (var year = 1; year <= 3 && p.alive && !p.prisoner; year++)
+            for (var year = 1; year <= 3 && p.alive && !p.prisoner && p.enlistedMilitary; year++)
             {
                 scene.Modals.HideAll();
                 var before = scene.Log().Count;
@@ -83,7 +83,8 @@ public class MilitaryTourTests
                 var lines = scene.Log().Skip(before).ToList();
                 if (year < 3)
                 {
-                    Assert.True(p.onMilitaryTour || !p.alive || p.prisoner);
+                    // Only a death, a capture or leaving the army (an injury that paralyses) cuts a tour short.
+                    Assert.True(p.onMilitaryTour || !p.alive || p.prisoner || !p.enlistedMilitary);
                     Assert.DoesNotContain(lines, l => l.StartsWith("I returned home", StringComparison.Ordinal));
                     continue;
                 }

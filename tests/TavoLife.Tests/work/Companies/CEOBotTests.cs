@@ -1,0 +1,65 @@
+using TavoLife.Core;
+using TavoLife.Core.Bot;
+using TavoLife.Engine;
+using TavoLife.Work;
+
+namespace TavoLife.Tests.Work.Companies;
+
+/// <summary>
+/// The top seat is rarely reached by promotion, so these lives are seated in it at 25 and the bot
+/// plays on as it always does: it must find the dashboard by itself and run the company to a sale.
+/// </summary>
+public class CEOBotTests
+{
+    private sealed class Tally
+    {
+        public int Seated;
+        public HashSet<Scene> Sold = [];
+    }
+
+    private static void SeatAtTwentyFive(Game game, Tally tally) => game.SceneChanged += scene =>
+    {
+        scene.Get<AgeHandler>().stepObserver = step =>
+        {
+            var p = scene.Get<You>();
+            var jobs = scene.Get<JobsHandler>();
+            if (step != "WorldHandler.worldSim" || !p.alive)
+                return;
+            if (p.age == 25 && !p.prisoner && !p.enlistedMilitary && jobs.companies.Count > 0)
+            {
+                var company = jobs.companies[0];
+                jobs.jobSuccess(new JobsHandler.Job { jobTitle = company.name + " CEO", company = company, annualSalary = 150_000, internalRank = JobsHandler.ChiefExecutiveRank, role = JobsHandler.Job.Role.Management });
+                for (int i = 0; i < jobs.companies.Count; i++)
+                {
+                    if (jobs.companies[i].name == company.name)
+                        jobs.companies[i] = jobs.companies[i] with { CEO = p };
+                }
+                tally.Seated++;
+            }
+            if (scene.Get<TavoLife.Core.EventHandler>().eventLog.Any(l => l.StartsWith("I have sold, and stepped down as CEO of ", StringComparison.Ordinal)))
+                tally.Sold.Add(scene);
+        };
+    };
+
+    [Theory]
+    [InlineData(5)]
+    [InlineData(2027)]
+    public void Lives_seated_as_chief_executive_run_their_company_from_the_dashboard_to_a_sale(int seed)
+    {
+        var game = TestGame.Create(seed: seed);
+        var tally = new Tally();
+        SeatAtTwentyFive(game, tally);
+        var bot = new LifeBot(game, pageClickChance: 1f);
+
+        var lives = bot.Play(20).ToList();
+
+        Assert.All(lives, l => Assert.Null(l.Failure));
+        Assert.True(tally.Seated >= 5);
+        var actions = bot.Reach.Sections().Single(s => s.Key == "pageActions").Met.Select(m => m.Key).ToList();
+        Assert.Contains("WorkPage > CurrentJob / CEODashboardButton", actions);
+        Assert.Contains(actions, a => a.StartsWith("CEODashboard / ", StringComparison.Ordinal) && a != "CEODashboard / CloseCEODashboardButton");
+        var dialogs = bot.Reach.Sections().Single(s => s.Key == "dialogs").Met.Select(m => m.Key).ToList();
+        Assert.Contains("Time To Sell?", dialogs);
+        Assert.NotEmpty(tally.Sold);
+    }
+}
