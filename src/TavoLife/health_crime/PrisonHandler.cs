@@ -19,7 +19,9 @@ public sealed partial class PrisonHandler : Component
     public string[] crimes = [];
 
     /// <summary>The qualification line of the education page.</summary>
-    public Label CVRank = new("", "CVRankText");
+    public Label CVRank => (educationPage ??= Scene.Get<EducationPage>()).qualRank;
+
+    private EducationPage? educationPage;
 
     /// <summary>Opens the convictions view; usable once the player has a conviction.</summary>
     public Button criminalHistory = new("Criminal History") { Name = "CriminalHistoryButton", Interactable = false };

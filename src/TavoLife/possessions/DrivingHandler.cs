@@ -2,8 +2,8 @@ using TavoLife.Core;
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
 using TavoLife.Family;
-using TavoLife.HealthCrime;
 using TavoLife.Shell;
+using TavoLife.Work;
 
 namespace TavoLife.Possessions;
 
@@ -37,7 +37,7 @@ public sealed partial class DrivingHandler : Component
     private MenuHandler menu = null!;
     private CarEvents carEvents = null!;
     private You? player;
-    private PrisonHandler? prison;
+    private EducationHandler? education;
     private RomanceHandler? romance;
 
     private You Player => player ??= Scene.Get<You>();
@@ -45,7 +45,7 @@ public sealed partial class DrivingHandler : Component
     private RomanceHandler Romance => romance ??= Scene.Get<RomanceHandler>();
 
     /// <summary>The player's qualifications text on the education page; a pass appends the licence to it.</summary>
-    public Label qualList => (prison ??= Scene.Get<PrisonHandler>()).CVRank;
+    public Label qualList => (education ??= Scene.Get<EducationHandler>()).qualList;
 
     protected internal override void Awake()
     {

@@ -50,7 +50,11 @@ public sealed partial class HouseHandler
             p.totalMoneyMadeOnProperty += tempHouse.value;
         }
         p.houses.RemoveAt(at);
-        RemoveOwnedRow(tempHouse.name);
+        // The rows follow the player's homes in order: the row of this very home goes, not the
+        // first of the same name.
+        if (at < ownedHouseList.Items.Count)
+            ownedHouseList.Items.RemoveAt(at);
+        ownedHouseList.SelectedIndex = -1;
         OwnedPanel.PanelCheck();
         // The shop above the panel shows the balance the sale has just changed.
         HPH.SetBankAccText();

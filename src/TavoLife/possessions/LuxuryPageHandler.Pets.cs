@@ -12,5 +12,5 @@ public sealed partial class LuxuryPageHandler
     public void ClosePetsPage() => petsPage.SetVisible(false);
 
     /// <summary>Puts the pets page on the screen and its button on the house page; the pet shop calls it as it wakes.</summary>
-    internal void AddPetsPage() => AddPage(petsPage, new Button("Pets", OpenPetsPage) { Name = "OpenPetsPage" }, "Close Pets");
+    internal void AddPetsPage() => AddPage(petsPage, menu.housePage, new Button("Pets", OpenPetsPage) { Name = "OpenPetsPage" }, "Close Pets");
 }

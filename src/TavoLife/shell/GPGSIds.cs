@@ -38,6 +38,7 @@ public static class GPGSIds
     public const string achievement_narco = "achievement_narco";
     public const string achievement_land_lord = "achievement_land_lord";
     public const string achievement_pay_raise = "achievement_pay_raise";
+    public const string achievement_bin_bandit = "achievement_bin_bandit";
 
     /// <summary>Every achievement, in the order the account lists them.</summary>
     public static IReadOnlyList<string> Achievements { get; } =
@@ -69,6 +70,7 @@ public static class GPGSIds
         achievement_narco,
         achievement_land_lord,
         achievement_pay_raise,
+        achievement_bin_bandit,
     ];
 
     public static IReadOnlyList<string> Leaderboards { get; } =

@@ -114,9 +114,15 @@ public sealed class CareerHandler : Component
     public void OpenDashboard()
     {
         var name = selectedCareerName;
+        // These two pages make their own checks, with the same refusals.
         if (name == "Real Estate")
         {
             realEstate.TryOpen();
+            return;
+        }
+        if (name == "Criminal")
+        {
+            criminal.TryOpen();
             return;
         }
         if (Refusal(name) is { } why)
@@ -131,9 +137,6 @@ public sealed class CareerHandler : Component
                 break;
             case "CEO":
                 OpenCEODashboard();
-                break;
-            case "Criminal":
-                criminal.Open();
                 break;
             case "Military":
                 MilitaryCareerDashboard.SetVisible(true);
@@ -150,7 +153,10 @@ public sealed class CareerHandler : Component
         }
     }
 
-    /// <summary>The first test the player fails for the career, in the order they are made; null when all pass or the name is no career.</summary>
+    /// <summary>
+    /// The first test the player fails for the career, in the order they are made; null when all
+    /// pass or the name is no career. The criminal and real-estate pages make their own.
+    /// </summary>
     public string? Refusal(string careerName)
     {
         var p = Player;
@@ -160,16 +166,13 @@ public sealed class CareerHandler : Component
             "Artist" => p.age < 10 ? TooYoung : null,
             "CEO" => !free ? InPrison
                 : p.currentJob.internalRank != JobsHandler.ChiefExecutiveRank ? "I need to be CEO of a company to access this career." : null,
-            // This one message has never had a full stop.
-            "Criminal" => !free ? "I'm in prison,I can't access this career"
-                : p.age < 10 ? TooYoung : null,
+            "Criminal" => null,
             "Military" => !free ? InPrison
                 : p.age < 18 ? TooYoung
                 : p.countryOfBirth.nationality != p.CountryLivingIn.nationality ? "I have to be living in my country of birth." : null,
             "Music" => !free ? InPrison
                 : p.age < 10 ? TooYoung : null,
             "Prisoner" => free ? "I'm not in prison, so I have no sentence to look at." : null,
-            // The real-estate page makes its own checks (RealEstateDashboard.TryOpen).
             "Real Estate" => null,
             "Social Media" => !free ? InPrison
                 : p.age < 12 ? TooYoung

@@ -48,12 +48,7 @@ public sealed class EmigrationDialog
         for (var i = 0; i < 10 && catalogue.Count > 0; i++)
             randomDestinations.Add(scene.Rng.Pick(catalogue).countryName);
         unique_items = [.. randomDestinations];
-        foreach (var name in randomDestinations)
-        {
-            if (!emigrateSelector.Options.Contains(name))
-                emigrateSelector.Options.Add(name);
-        }
-        emigrateSelector.SetWithoutNotify(0);
+        emigrateSelector.OfferOnce(randomDestinations);
         getCountry();
     }
 
@@ -68,11 +63,5 @@ public sealed class EmigrationDialog
         warWarning.Active = wars.Exists(w => w.status == WarHandler.warStatus.Ongoing && w.IsFoughtBy(emigrateDestination));
     }
 
-    public bool Validate()
-    {
-        if (emigrateSelector.SelectedText.Trim().Length > 0)
-            return true;
-        emigrateSelector.Expanded = true;
-        return false;
-    }
+    public bool Validate() => emigrateSelector.RequireChoice();
 }

@@ -107,7 +107,7 @@ public class WeddingTests
         if (!marries)
             Assert.Equal(["$$ :( / You can't afford to do this as it costs: 761."], scene.Shown());
         else
-            Assert.Equal(0, scene.Me().bankBalance);
+            Assert.Equal(-3 * 1_250, scene.Me().bankBalance); // the honeymoon is paid after the wedding, unchecked
     }
 
     [Fact]
@@ -134,7 +134,7 @@ public class WeddingTests
             (wedding.photographer, wedding.catering, wedding.cake, wedding.entertainment, wedding.flowers, wedding.stationary));
         Assert.Equal((destination, 5, cost), (wedding.honeymoonDestination.countryName, wedding.hotelRating, wedding.weddingCost));
         Assert.Equal((Status.Married, Status.Married), (me.relationshipStatus, ann.relationshipStatus));
-        Assert.Equal(100_000 - cost, me.bankBalance);
+        Assert.Equal(100_000 - cost - (5 * 1_250), me.bankBalance); // and the honeymoon at rating 5
         Assert.Equal(75, me.relationshipStability);
         Assert.Equal(100, scene.Game.Services.GameServices.Progress(GPGSIds.achievement_happy_forever));
         Assert.Equal("Divorce", scene.PartnerPage().leavePartner.Text);

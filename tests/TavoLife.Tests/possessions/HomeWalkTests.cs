@@ -41,11 +41,12 @@ public class HomeWalkTests
                 var buttons = new[] { page.Find<Panel>("PropertyShop")!, page.Find<Panel>("OwnedHomes")! }
                     .SelectMany(p => p.Descendants().OfType<Button>())
                     .Where(b => b.Active && b.Interactable && b.Caption != "Real Estate").ToList();
-                rng.Pick(buttons).Click();
+                var pressed = rng.Pick(buttons);
+                pressed.Click();
                 scene.Tick();
                 Answer(scene, rng);
                 Assert.True(houses.ownedHouseList.SelectedIndex < houses.ownedHouseList.Items.Count);
-                Assert.Equal(me.houses.Select(h => h.name!), houses.ownedHouseList.Items);
+                Assert.True(me.houses.Select(h => h.name!).SequenceEqual(houses.ownedHouseList.Items), "after " + pressed.Caption + " in year " + year);
                 Assert.Equal(houses.houses.Count(h => h.propertyType != null), houses.houseList.Items.Count);
             }
             TavoLife.Tests.Core.LifeScene.PressAge(scene);

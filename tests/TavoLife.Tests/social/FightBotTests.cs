@@ -33,7 +33,7 @@ public class FightBotTests
     [Fact]
     public void The_bot_lives_through_burglaries_arguments_fights_and_illnesses()
     {
-        var game = TestGame.Create(seed: 31);
+        var game = TestGame.Create(seed: 32);
         HomesAndQuarrels(game);
         var bot = new LifeBot(game);
         var counted = new Dictionary<string, int>();

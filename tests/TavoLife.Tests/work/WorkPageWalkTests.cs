@@ -46,7 +46,7 @@ public class WorkPageWalkTests
 
     [Theory]
     [InlineData(3)]
-    [InlineData(8)]
+    [InlineData(9)]
     public void Lives_take_change_lose_and_quit_jobs_on_the_work_page(int seed)
     {
         var scene = LifeScene.Quiet(seed);

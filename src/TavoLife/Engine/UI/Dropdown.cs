@@ -63,4 +63,28 @@ public sealed class Dropdown : Widget
         Value = i;
         return true;
     }
+
+    /// <summary>
+    /// Offers drawn captions, each once in the order first drawn (repeats among the draws add
+    /// nothing), and shows the first without telling the listener.
+    /// </summary>
+    public void OfferOnce(IEnumerable<string> drawn)
+    {
+        Options.Clear();
+        foreach (var caption in drawn)
+        {
+            if (!Options.Contains(caption))
+                Options.Add(caption);
+        }
+        SetWithoutNotify(0);
+    }
+
+    /// <summary>True while a caption other than blanks is shown; otherwise the list opens for a choice.</summary>
+    public bool RequireChoice()
+    {
+        if (SelectedText.Trim().Length > 0)
+            return true;
+        Expanded = true;
+        return false;
+    }
 }

@@ -13,8 +13,8 @@ public partial class You : Person
     // Portrait pictures (stand-ins named by what they show); the thief pair serves the crime panels.
     public string? maleIcon = "Man";
     public string? femaleIcon = "Woman";
-    public string? maleThiefIcon = "Thief";
-    public string? femaleThiefIcon = "Thief";
+    public string? maleThiefIcon = "Male Thief";
+    public string? femaleThiefIcon = "Female Thief";
     public ImageBox personalIcon = new("PersonalIcon");
 
     /// <summary>The last job title held.</summary>

@@ -119,6 +119,7 @@ public static class TavoLifeScene
         handlers.AddComponent<JobHistoryPage>();
         handlers.AddComponent<CEODashboardController>();
         handlers.AddComponent<EducationHandler>();
+        handlers.AddComponent<EducationPage>();
 
         handlers.AddComponent<HouseHandler>();
         handlers.AddComponent<HouseEvents>();
@@ -135,6 +136,7 @@ public static class TavoLifeScene
         handlers.AddComponent<AvailablePetsPage>();
         handlers.AddComponent<CurrentPetHandler>();
         handlers.AddComponent<LeisureHandler>();
+        handlers.AddComponent<LeisureDashboard>();
         handlers.AddComponent<LotteryHandler>();
         handlers.AddComponent<RealEstateDashboard>();
 
@@ -144,6 +146,7 @@ public static class TavoLifeScene
         handlers.AddComponent<VicesHandler>();
         handlers.AddComponent<CriminalCareer>();
         handlers.AddComponent<PrisonerDashboardController>();
+        handlers.AddComponent<MiscActionsTab>();
 
         handlers.AddComponent<BandHandler>();
         handlers.AddComponent<ArtistHandler>();

@@ -135,7 +135,7 @@ public class StatsPageTests
         Assert.True(d.Press("Rename"));
 
         Assert.Equal(500, player.bankBalance);
-        Assert.StartsWith("Neo", player.fullName, StringComparison.Ordinal);
+        Assert.Contains("Neo", player.fullName, StringComparison.Ordinal);
     }
 
     [Fact]

@@ -51,7 +51,14 @@ public class CEOBotTests
         SeatAtTwentyFive(game, tally);
         var bot = new LifeBot(game, pageClickChance: 1f);
 
-        var lives = bot.Play(20).ToList();
+        // Twenty lives, or more until one sells: how soon a sale comes moves with every feature's draws.
+        var lives = new List<BotLife>();
+        foreach (var life in bot.Play(60))
+        {
+            lives.Add(life);
+            if (lives.Count >= 20 && tally.Sold.Count > 0)
+                break;
+        }
 
         Assert.All(lives, l => Assert.Null(l.Failure));
         Assert.True(tally.Seated >= 5);
