@@ -54,7 +54,7 @@ public sealed class MilitaryDashboard : Component
     }
 
     /// <summary>Share of the bot's lives that try to join the army as young adults.</summary>
-    private const float BotServingLives = 0.25f;
+    private const float BotServingLives = 0.4f;
 
     /// <summary>Deserting ends most careers at once, so the bot tries it less often than the other buttons.</summary>
     private const float AWOLWeight = 0.2f;
