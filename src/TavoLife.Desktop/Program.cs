@@ -51,6 +51,9 @@ public static class Program
                     return Fail($"unknown argument '{args[i]}'");
             }
         }
+        // The save encoder readies itself on a pool thread while the window opens, so the first
+        // save or load does not pay for it.
+        _ = TavoLife.Core.Save.SaveFile.WarmUp();
         return new Window(new WindowOptions(script, frames, seed, theme, measureIdle)).Run();
     }
 

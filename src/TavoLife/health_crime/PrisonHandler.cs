@@ -56,7 +56,16 @@ public sealed partial class PrisonHandler : Component
 
     private EmigrationHandler EmigrationH => emigrationH ??= Scene.Get<EmigrationHandler>();
 
-    protected internal override void Awake() => RegisterSingleton();
+    /// <summary>The criminal-record section of the personal page, where a freed player finds the convictions too.</summary>
+    public Panel RecordPage { get; } = new("CriminalRecordPage") { Title = "Criminal Record", Scrolls = false };
+
+    protected internal override void Awake()
+    {
+        if (!RegisterSingleton())
+            return;
+        RecordPage.Add(criminalHistory);
+        PersonalSection.Attach(Scene.Get<MenuHandler>().personalPage, RecordPage);
+    }
 
     protected internal override void Start() => LoadCrimes();
 
@@ -94,10 +103,5 @@ public sealed partial class PrisonHandler : Component
         var s = list[^1];
         change(ref s);
         list[^1] = s;
-    }
-
-    /// <summary>The prisoner's year.</summary>
-    public void InJail(BasePerson person)
-    {
     }
 }

@@ -24,7 +24,7 @@ public class CrimeBotTests
 
     /// <summary>
     /// Trouble for the bot's lives: arrests, warnings and fights now and then, old age from 70,
-    /// and release once a sentence is served (standing in for prison life's own release).
+    /// while prison life itself serves the sentences and lets them out.
     /// </summary>
     private static void AddTrouble(Game game, Tally tally) => game.SceneChanged += scene =>
     {
@@ -60,11 +60,6 @@ public class CrimeBotTests
                     break;
                 case "PrisonHandler.InJail":
                     tally.PrisonYears++;
-                    if (p.crimes.Count == 0 || p.crimes[^1].releaseAge <= p.age)
-                    {
-                        p.prisoner = false;
-                        scene.Get<AgeHandler>().DeadButtonEnable();
-                    }
                     break;
             }
         };

@@ -34,6 +34,8 @@ public class ScreenWalkTests
             Burn = market.Add(new Button("Burn The Market", () => throw new InvalidOperationException("burnt")) { Name = "BurnButton" });
             var stall = screen.AddDashboard(new Panel("TestStall") { Title = "Stall" });
             var name = stall.Add(new InputField("StallName"));
+            // What the bot types reaches the stall as a player's typing does, whether or not it then presses Name It.
+            name.OnChanged = typed => Named.Add(typed);
             stall.Add(new Button("Name It", () => Named.Add(name.Text)) { Name = "NameItButton" });
             stall.Add(new Button("Close", () => stall.SetVisible(false)) { Name = "CloseStall" });
             market.Add(new Button("Open Stall", () => stall.SetVisible(true)) { Name = "OpenStallButton" });
