@@ -340,4 +340,22 @@ public class MilitaryTourTests
         Assert.False(p.onMilitaryTour);
         Assert.Equal("I returned home from my tour.", scene.Log()[^1]);
     }
+
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, true)]
+    public void A_prisoner_of_war_freed_comes_home_only_once_the_tour_has_run_out(int yearsHeld, bool home)
+    {
+        var scene = MilitaryScene.OnTour(years: 2);
+        var p = scene.Me();
+        scene.Get<TavoLife.HealthCrime.PrisonHandler>().ArrestedFull(p, "prisoner of war", "getting caught in an ambush", true);
+        p.age += yearsHeld;
+
+        scene.Get<TavoLife.HealthCrime.PrisonHandler>().ReleasedFromJail(p);
+
+        Assert.False(p.prisoner);
+        Assert.True(p.enlistedMilitary);
+        Assert.Equal(!home, p.onMilitaryTour);
+        Assert.Equal(home, scene.Log().Contains("I returned home from " + scene.Army().touringCountry.countryName + "."));
+    }
 }
