@@ -67,6 +67,9 @@ public static class Program
             {
                 if (life.Failed)
                 {
+                    // The failed life's own story helps most to see why it failed.
+                    if (printLog)
+                        PrintLog(game.Scene);
                     Console.WriteLine($"seed {seed}: {life.Failure}");
                     PrintLastActions(bot.LastActions);
                     return 1;

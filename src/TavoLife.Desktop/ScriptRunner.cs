@@ -17,6 +17,9 @@ public sealed class ScriptRunner
 
     private const int ResizePatience = 180;
 
+    /// <summary>What "dismiss" types into a dialog that will not close without a name.</summary>
+    private const string SmokeName = "Robin";
+
     private readonly List<(int Line, string Verb, string Argument)> steps;
     private int next;
     private int waitFrames;
@@ -252,7 +255,8 @@ public sealed class ScriptRunner
 
     /// <summary>
     /// Answers whatever dialogs are open with their focus button (else their first usable one),
-    /// so a smoke survives the alerts and choices a life throws up. Nothing open: moves on.
+    /// typing a name where one is asked for, so a smoke survives the alerts and choices a life
+    /// throws up. Nothing open: moves on.
     /// </summary>
     private void Dismiss(IScriptHost host, int line)
     {
@@ -260,6 +264,13 @@ public sealed class ScriptRunner
         {
             tries = 0;
             Advance(0);
+            return;
+        }
+        // A dialog that asks for a name (a newborn's) keeps its field focused while it is empty: type one first.
+        if (host.HasFocusedInput && top.Body?.Descendants().OfType<TavoLife.Engine.UI.InputField>().Any(f => f.Focused && f.Text.Trim().Length == 0) == true)
+        {
+            host.Input.InjectText(SmokeName);
+            waitFrames = 1;
             return;
         }
         var button = top.ButtonByCaption(top.FocusCaption) is { Interactable: true } focus ? focus : top.Buttons.FirstOrDefault(b => b.Interactable);

@@ -35,16 +35,18 @@ public sealed partial class PartnerPageHandler : Component
     public Button goForDate = null!;
     public Button assaultPartnerButton = null!;
 
-    // The baby, adoption and partner's-job actions belong to the features that build them; until
-    // they put these buttons on the page, the checks below only keep their state.
-    public Button sex = new("Try For A Baby") { Name = "SexButton" };
-    public Button adopt = new("Adopt") { Name = "AdoptButton" };
+    public Button sex = null!;
+    public Button adopt = null!;
+
+    // The partner's-job actions belong to the page's own build; until they are on the page, the
+    // checks below only keep their state.
     public Button forceJob = new("Get A Job") { Name = "ForceJobButton" };
     public Button forceQuitJob = new("Quit Job") { Name = "ForceQuitJobButton" };
 
     public DialogTemplate datingDialog = new("DateCreator", DateCreatorDialog.BuildBody);
 
     private RomanceHandler romance = null!;
+    private PregnancyHandler pregnancy = null!;
     private SocialHandler social = null!;
     private LifeHooks hooks = null!;
 
@@ -71,6 +73,7 @@ public sealed partial class PartnerPageHandler : Component
     {
         player = Scene.Get<You>();
         romance = Scene.Get<RomanceHandler>();
+        pregnancy = Scene.Get<PregnancyHandler>();
         social = Scene.Get<SocialHandler>();
         hooks = Scene.Get<LifeHooks>();
     }
@@ -95,6 +98,9 @@ public sealed partial class PartnerPageHandler : Component
         var together = Page.Add(new Panel("TogetherButtons", PanelLayout.Row) { Scrolls = false });
         goForDate = together.Add(Action("Go On A Date", "DateButton", () => OpenDateCreator()));
         assaultPartnerButton = together.Add(Action("Assault", "AssaultPartnerButton", () => romance.AssaultPartner()));
+        var family = Page.Add(new Panel("FamilyButtons", PanelLayout.Row) { Scrolls = false });
+        sex = family.Add(Action("Try For A Baby", "SexButton", () => pregnancy.TryForBabyButton()));
+        adopt = family.Add(Action("Adopt", "AdoptButton", () => pregnancy.Adopt()));
         foreach (var b in new[] { findLove, leavePartner, propose, wedding, goForDate, assaultPartnerButton, sex, adopt, forceJob, forceQuitJob })
             b.Interactable = false;
         ShowNoPartner(true);

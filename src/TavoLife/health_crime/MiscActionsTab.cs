@@ -8,9 +8,9 @@ using TavoLife.Shell;
 namespace TavoLife.HealthCrime;
 
 /// <summary>
-/// The rules of the activities page: each time the page is shown it decides which of its buttons
-/// may be used. A rule here only ever opens a button, except the lottery's, which closes for the
-/// young; a new life starts with every button closed.
+/// The activities page and its rules: each time the page is shown every button is set from its
+/// rule, both ways, so a loaded younger life, a prisoner or a new licence holder sees only what
+/// they may use.
 /// </summary>
 public sealed class MiscActionsTab : Component
 {
@@ -18,6 +18,13 @@ public sealed class MiscActionsTab : Component
     public const int AdultAge = 18;
 
     public Button lotteryButton = null!;
+    public Button drivingTest = null!;
+    public Button clubbingButton = null!;
+    public Button walkDownStreetButton = null!;
+    public Button suicideButton = null!;
+    public Button sexualityButton = null!;
+    public Button emigrateButton = null!;
+    public Button socialMediaButton = null!;
     public Button holidayButton = null!;
 
     private LotteryHandler lottery = null!;
@@ -32,14 +39,24 @@ public sealed class MiscActionsTab : Component
         var luxury = Scene.Get<LuxuryPageHandler>();
         luxury.AddActivitiesPage();
         var page = luxury.activitiesPage;
-        page.Add(lotteryButton);
-        page.Add(holidayButton);
+        drivingTest = Closed("Driving Test", "MiscDrivingTestButton", () => Scene.Get<DrivingHandler>().ExaminationButton());
+        clubbingButton = Closed("Go Clubbing", "ClubbingButton", () => Scene.Get<Social.SocialHandler>().Clubbing());
+        walkDownStreetButton = Closed("Walk Down The Street", "WalkDownStreetButton", WalkDownTheStreet);
+        suicideButton = Closed("End Life", "EndLifeButton", () => Scene.Get<SuicideHandler>().SuicideConfirmation());
+        sexualityButton = Closed("Sexuality", "SexualityButton", () => Scene.Get<Family.RomanceHandler>().getSexuality());
+        emigrateButton = Closed("Emigrate", "EmigrateButton", () => Scene.Get<World.EmigrationHandler>().LoadEmigrationDialog());
+        socialMediaButton = Closed("Social Media", "SocialMediaButton", () => Scene.Get<Careers.SocialMediaHandler>().OpenSocialDashboard());
+        page.Add(new Panel("MiscLife", PanelLayout.Row) { Scrolls = false, Children = { socialMediaButton, sexualityButton, walkDownStreetButton } });
+        page.Add(new Panel("MiscAdult", PanelLayout.Row) { Scrolls = false, Children = { lotteryButton, clubbingButton, drivingTest } });
+        page.Add(new Panel("MiscAway", PanelLayout.Row) { Scrolls = false, Children = { holidayButton, emigrateButton, suicideButton } });
         page.OnShow += ButtonCheck;
         // A ticket or a trip a year is what a player comes to this page for, and what a player
         // with money to spare goes looking for.
         var hints = Scene.Get<BotHints>();
         hints.Weigh(lotteryButton, 3);
         hints.Weigh(holidayButton, 3);
+        // A player rarely ends a life on a whim; the bot's lives would be cut short by chance.
+        hints.Weigh(suicideButton, 0.05f);
         hints.AddAction(page.Name, "PlanATrip", () => WithMoneyToSpare(CheapestTrip) && OpenAndPress(luxury, holidayButton));
         hints.AddAction(page.Name, "TryMyLuck", () => WithMoneyToSpare(LotteryHandler.TicketPrice) && OpenAndPress(luxury, lotteryButton));
     }
@@ -57,18 +74,34 @@ public sealed class MiscActionsTab : Component
         return button.Click();
     }
 
-    /// <summary>The button rules, run each time the page is shown.</summary>
+    private Button Closed(string caption, string name, Action act) => new(caption, act) { Name = name, Interactable = false };
+
+    /// <summary>From this age the social-media, end-of-life, sexuality and street buttons are open.</summary>
+    public const int OlderThan = 11;
+
+    /// <summary>The button rules, run each time the page is shown; every button is set both ways.</summary>
     public void ButtonCheck()
     {
         if (Scene.Player() is not { } p)
             return;
-        if (p.age < AdultAge)
-        {
-            lotteryButton.Interactable = false;
-            return;
-        }
-        if (!lottery.playedThisYear)
-            lotteryButton.Interactable = true;
-        holidayButton.Interactable = !p.CountryLivingIn.rogueState;
+        var older = p.age > OlderThan;
+        socialMediaButton.Interactable = older && Scene.Get<YearHandler>().socialMediaAvailable;
+        suicideButton.Interactable = older;
+        sexualityButton.Interactable = older && Scene.TryGet<CustomCharacterHandler>() is not { automaticallyAssignSexuality: true };
+        walkDownStreetButton.Interactable = older && !p.prisoner;
+        drivingTest.Interactable = p.age >= p.CountryLivingIn.drivingAge && !p.drivingLicense && !p.paralysed;
+        var adult = p.age >= AdultAge;
+        lotteryButton.Interactable = adult && !lottery.playedThisYear;
+        clubbingButton.Interactable = adult;
+        emigrateButton.Interactable = adult;
+        holidayButton.Interactable = adult && !p.CountryLivingIn.rogueState;
+    }
+
+    /// <summary>A walk brings one of the street's encounters: someone asking the way, a beggar, or money on the ground.</summary>
+    public void WalkDownTheStreet()
+    {
+        var social = Scene.Get<Social.SocialHandler>();
+        Action[] encounters = [social.Directions, social.Beggar, social.FindMoneyItem];
+        Rng.Pick(encounters)();
     }
 }

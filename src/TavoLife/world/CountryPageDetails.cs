@@ -8,7 +8,7 @@ namespace TavoLife.World;
 /// <summary>
 /// The country page on the personal page: where the player was born and lives. The name and
 /// demonym are the player's own; the government and figures come from this year's catalogue.
-/// The emigrate button sits under them.
+/// The emigrate button is on the activities page.
 /// </summary>
 public sealed class CountryPageDetails : Component
 {
@@ -31,7 +31,6 @@ public sealed class CountryPageDetails : Component
         Page.Add(countryGovernment);
         Page.Add(countryPopulation);
         Page.Add(countryArea);
-        Page.Add(new Button("Emigrate", () => Scene.Get<EmigrationHandler>().LoadEmigrationDialog()) { Name = "EmigrateButton" });
         Page.OnShow = UpdateDetails;
         PersonalSection.Attach(Scene.Get<MenuHandler>().personalPage, Page);
     }

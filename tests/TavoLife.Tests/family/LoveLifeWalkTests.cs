@@ -25,6 +25,9 @@ public class LoveLifeWalkTests
         {
             Assert.True(presses < 200, "dialogs kept opening: " + d);
             seen.Titles.Add(d.Title);
+            // A name where a dialog asks for one, as the bot types it (a baby's name).
+            foreach (var input in d.Body?.Descendants().OfType<InputField>() ?? [])
+                input.Text = "Robin";
             var usable = d.Buttons.Where(b => b.Interactable).ToList();
             Assert.NotEmpty(usable);
             d.Press(scene.Rng.Pick(usable).Caption);

@@ -17,8 +17,11 @@ namespace TavoLife.Core.Bot;
 /// </summary>
 public sealed partial class LifeBot
 {
-    /// <summary>A life still going at this age is taken to be endless.</summary>
-    public const int MaxAge = 150;
+    /// <summary>
+    /// A life still going at this age is taken to be endless. A life-long gym-goer loses health
+    /// slowly enough to pass 150, so the bound sits well beyond that.
+    /// </summary>
+    public const int MaxAge = 220;
 
     private const int ActionsKept = 25;
     private const int PressesPerDialog = 30;

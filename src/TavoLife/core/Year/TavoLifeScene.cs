@@ -146,6 +146,9 @@ public static class TavoLifeScene
         handlers.AddComponent<VicesHandler>();
         handlers.AddComponent<CriminalCareer>();
         handlers.AddComponent<PrisonerDashboardController>();
+        handlers.AddComponent<SuicideHandler>();
+        handlers.AddComponent<MedicalPageDashboard>();
+        handlers.AddComponent<CosmeticSurgeryDashboard>();
         handlers.AddComponent<MiscActionsTab>();
 
         handlers.AddComponent<BandHandler>();

@@ -53,17 +53,18 @@ public class LifeBotTests
     };
 
     [Fact]
-    public void A_life_nothing_ends_is_stopped_at_150_as_a_failure()
+    public void A_life_nothing_ends_is_stopped_at_the_bound_as_a_failure()
     {
         var game = TestGame.Create(seed: 3);
         KeepHealthy(game);
         var bot = new LifeBot(game, pageClickChance: 0);
 
-        var life = Assert.Single(bot.Play(2));
+        // Play stops at the first failure; a disaster may end a life before that one.
+        var life = bot.Play(5).Last();
 
         Assert.True(life.Failed);
         Assert.Equal(LifeBot.MaxAge, life.AgeAtDeath);
-        Assert.Contains("still going at age 150", life.Failure, StringComparison.Ordinal);
+        Assert.Contains("still going at age " + LifeBot.MaxAge, life.Failure, StringComparison.Ordinal);
         Assert.NotEmpty(bot.LastActions);
     }
 
