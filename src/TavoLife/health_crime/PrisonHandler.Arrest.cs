@@ -135,7 +135,7 @@ public sealed partial class PrisonHandler
         Scene.Get<AgeHandler>().PrisonButtonDisable();
         var menu = Scene.Get<MenuHandler>();
         menu.criminalDashboardPropertyRobbery.SetVisible(false);
-        Scene.Get<CriminalCareer>().Close();
+        Scene.Get<CareerHandler>().CloseCriminalDashboard();
         menu.OpenEventsPage();
     }
 

@@ -31,11 +31,13 @@ public sealed class BotHints
     /// <summary>
     /// An action the bot may take in an outing, as one more choice beside the widgets on show.
     /// <paramref name="act"/> returns false when it could do nothing now; the report counts it
-    /// under <paramref name="place"/> and <paramref name="name"/> when it did.
+    /// under <paramref name="place"/> and <paramref name="name"/> when it did. An action with an
+    /// <paramref name="offered"/> test is a choice only while the test holds, so one that makes
+    /// sense in a few years of a few lives takes no turns from the rest.
     /// </summary>
-    public void AddAction(string place, string name, Func<bool> act, float weight = DefaultWeight)
+    public void AddAction(string place, string name, Func<bool> act, float weight = DefaultWeight, Func<bool>? offered = null)
     {
         ArgumentOutOfRangeException.ThrowIfNegative(weight);
-        actions.Add(new BotAction(place, name, act, weight));
+        actions.Add(new BotAction(place, name, act, weight, offered));
     }
 }

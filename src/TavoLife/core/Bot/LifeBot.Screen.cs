@@ -95,7 +95,7 @@ public sealed partial class LifeBot
             }
         }
         if (within is null)
-            choices.AddRange(hints.Actions.Where(a => a.Weight > 0).Select(a => new Choice(null, a.Place, null, a, a.Weight)));
+            choices.AddRange(hints.Actions.Where(a => a.OnOffer).Select(a => new Choice(null, a.Place, null, a, a.Weight)));
         if (choices.Count == 0)
             return null;
         var choice = PickWeighted(choices);

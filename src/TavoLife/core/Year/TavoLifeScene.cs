@@ -112,8 +112,9 @@ public static class TavoLifeScene
     {
         handlers.AddComponent<WorldHandler>();
         handlers.AddComponent<JobsHandler>();
-        // The work page's sections, top to bottom: the market, the held job, the history.
+        // The work page's sections, top to bottom: the market, the careers, the held job, the history.
         handlers.AddComponent<JobPageHandler>();
+        handlers.AddComponent<CareerPage>();
         handlers.AddComponent<CurrentJobHandler>();
         handlers.AddComponent<JobHistoryPage>();
         handlers.AddComponent<CEODashboardController>();
@@ -166,8 +167,11 @@ public static class TavoLifeScene
         handlers.AddComponent<SocialHandler>();
         handlers.AddComponent<SeasonalEvents>();
         handlers.AddComponent<MilitaryHandler>();
+        handlers.AddComponent<MilitaryDashboard>();
         handlers.AddComponent<JobEvents>();
         handlers.AddComponent<DisasterHandler>();
         handlers.AddComponent<EmigrationHandler>();
+        // The careers hub opens the dashboards above, so it comes after them.
+        handlers.AddComponent<CareerHandler>();
     }
 }

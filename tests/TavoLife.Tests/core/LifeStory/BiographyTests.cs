@@ -67,7 +67,7 @@ public class BiographyTests
     {
         var scene = Obituary.Life();
         var p = scene.Me();
-        scene.Get<MilitaryHandler>().ranks.Add(new MilitaryHandler.MilitaryRank { rankName = "Staff Sergeant" });
+        scene.Get<MilitaryHandler>().ranks = [new MilitaryHandler.MilitaryRank { rankName = "Staff Sergeant" }];
         p.enlistedMilitary = true;
 
         Obituary.Die(scene);
@@ -325,7 +325,7 @@ public class BiographyTests
     {
         var scene = Obituary.Life();
         var p = scene.Me();
-        scene.Get<MilitaryHandler>().ranks.AddRange([new MilitaryHandler.MilitaryRank { rankName = "Private" }, new MilitaryHandler.MilitaryRank { rankName = "Corporal" }]);
+        scene.Get<MilitaryHandler>().ranks = [new MilitaryHandler.MilitaryRank { rankName = "Private" }, new MilitaryHandler.MilitaryRank { rankName = "Corporal" }];
         (p.veteran, p.yearsOfMilitaryExperience, p.currentMilitaryRank, p.yearsInCurrentMilitaryRank) = (true, 16, 1, 4);
 
         Assert.Contains("Tom served in the Albionish Army for 16 years, holding the rank of Corporal for the last 4 year(s).\n\n", Obituary.Die(scene), StringComparison.Ordinal);
