@@ -1,4 +1,5 @@
 using TavoLife.Core;
+using TavoLife.Core.Bot;
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
 
@@ -34,8 +35,25 @@ public sealed partial class ArtistDashboardController : Component
         dashboard.Add(new Label("My Paintings"));
         dashboard.Add(artist.paintingsList);
         dashboard.Add(new Panel("ArtButtons", PanelLayout.Row) { Scrolls = false, Children = { CreatePaintingButton, ViewPaintingButton, SellPaintingButton } });
-        dashboard.Add(new Button("Close", Close) { Name = "CloseArtDashboard" });
+        // The careers hub that opens the dashboard gives it its close button.
         dashboard.OnShow = Refresh;
+        // Starting a painting takes the work tab, the Artist row, Open Career and Create in a row,
+        // which a random walk seldom makes; the bot makes them for the lives it lets paint.
+        Scene.Get<BotHints>().AddAction("WorkPage > Careers", "paint through the careers hub",
+            () => Scene.Get<Work.CareerPage>().OpenThroughTheHub("Artist") && CreatePaintingButton.Click(), offered: BotWouldPaint);
+    }
+
+    /// <summary>Share of the bot's lives that take up painting.</summary>
+    private const float BotPaintingLives = 0.3f;
+
+    private bool? botWouldPaint;
+
+    private bool BotWouldPaint()
+    {
+        if (Scene.Player() is not { alive: true, prisoner: false } p || p.age < 10 || artist.stillPainting)
+            return false;
+        botWouldPaint ??= Rng.Value < BotPaintingLives;
+        return botWouldPaint.Value;
     }
 
     public void Open() => dashboard.SetVisible(true);

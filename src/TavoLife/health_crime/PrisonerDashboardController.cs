@@ -1,4 +1,5 @@
 using TavoLife.Core;
+using TavoLife.Core.Bot;
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
 using TavoLife.Shell;
@@ -36,8 +37,10 @@ public sealed partial class PrisonerDashboardController : Component
             Children = { new Button("Start Riot", prison.StartPrisonRiot) { Name = "StartRiotButton" }, prison.escapeJailButton, prison.appealSentenceButton },
         });
         dashboard.Add(new Button("Convictions", () => prison.ViewCrime()) { Name = "ConvictionsButton" });
-        dashboard.Add(new Button("Close", Close) { Name = "ClosePrisonerDashboard" });
         dashboard.OnShow = Refresh;
+        // A prisoner reaches the page through the careers hub; the bot goes there now and then.
+        Scene.Get<BotHints>().AddAction("WorkPage > Careers", "look at my sentence", () => Scene.Get<Work.CareerPage>().OpenThroughTheHub("Prisoner"),
+            offered: () => Scene.Player() is { alive: true, prisoner: true });
         prison.escapeJailButton.OnClick = prison.AttemptToEscape;
         prison.appealSentenceButton.OnClick = prison.SentenceAppeal;
         prison.criminalHistory.OnClick = () => prison.ViewCrime();

@@ -78,12 +78,7 @@ public sealed class MilitaryDashboard : Component
     /// <summary>The careers hub used as a player would to apply; false when some press could not be made.</summary>
     private bool EnlistThroughTheHub()
     {
-        var menu = Scene.Get<MenuHandler>();
-        if (!menu.workButton.Click())
-            return false;
-        var careers = Scene.Get<CareerPage>();
-        careers.careerList.SelectedIndex = Array.IndexOf(CareerPage.Careers, "Military");
-        careers.openDashboard.Click();
+        Scene.Get<CareerPage>().OpenThroughTheHub("Military");
         return Panel.Visible && enlistMilitaryButton.Click();
     }
 

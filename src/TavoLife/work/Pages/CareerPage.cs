@@ -33,4 +33,13 @@ public sealed class CareerPage : Component
         openDashboard.Interactable = false;
         careerList.SelectedIndex = -1;
     }
+
+    /// <summary>The work tab, the career's row and Open Career, pressed as a player would; false when a press could not be made.</summary>
+    public bool OpenThroughTheHub(string career)
+    {
+        if (!Scene.Get<Shell.MenuHandler>().workButton.Click())
+            return false;
+        careerList.SelectedIndex = Array.IndexOf(Careers, career);
+        return openDashboard.Click();
+    }
 }
