@@ -1,4 +1,5 @@
 using TavoLife.Core;
+using TavoLife.Core.Bot;
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
 using TavoLife.Shell;
@@ -41,6 +42,19 @@ public sealed class JobPageHandler : Component
         Page.Add(new Panel("JobMarketButtons", PanelLayout.Row) { Scrolls = false, Children = { applyJobs, viewJobReq, viewCompanyB } });
         Page.OnShow = Refresh;
         PageSection.Attach(Scene.Get<MenuHandler>().workPage, Page);
+        // Finding work takes choosing a row and then pressing Apply, which a random walk seldom
+        // does in that order; the bot does it for a life out of work and out of school.
+        Scene.Get<BotHints>().AddAction(Page.Name, "look for work", LookForWork,
+            offered: () => Scene.Player() is { alive: true, unemployed: true, retired: false, inEducation: false } p && MayUseMarket(p) && p.age < 65);
+    }
+
+    /// <summary>The work tab, a row of the market and Apply, pressed as a player would.</summary>
+    private bool LookForWork()
+    {
+        if (!Scene.Get<MenuHandler>().workButton.Click() || jobList.Items.Count == 0)
+            return false;
+        jobList.SelectedIndex = Rng.Range(0, jobList.Items.Count);
+        return applyJobs.Click();
     }
 
     /// <summary>Only a free player of 16 or more may apply, read a requirement or look at a company.</summary>
