@@ -107,24 +107,10 @@ public sealed class WeddingPlanner
     /// </summary>
     public void GetHoneymoonDestinations()
     {
-        honeymoonSelector.Options.Clear();
-        randomDestinations.Clear();
+        var offered = CountryHandler.TripDestinations(player.CountryLivingIn, catalogue, rng, randomDestinations);
         unique_items.Clear();
-        if (player.CountryLivingIn.allowCitizenLeave && catalogue.Count > 0)
-        {
-            for (var i = 0; i < 10; i++)
-                randomDestinations.Add(rng.Pick(catalogue).countryName ?? "");
-            foreach (var name in randomDestinations)
-            {
-                if (unique_items.Add(name))
-                    honeymoonSelector.Options.Add(name);
-            }
-        }
-        else
-        {
-            honeymoonSelector.Options.Add(player.CountryLivingIn.countryName ?? "");
-        }
-        honeymoonSelector.SetWithoutNotify(0);
+        unique_items.UnionWith(randomDestinations);
+        honeymoonSelector.OfferOnce(offered);
         getCountry();
     }
 
