@@ -1,4 +1,5 @@
 using TavoLife.Core;
+using TavoLife.Core.Bot;
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
 using TavoLife.Shell;
@@ -78,6 +79,27 @@ public sealed partial class PartnerPageHandler : Component
         hooks = Scene.Get<LifeHooks>();
         jobs = Scene.Get<JobsHandler>();
         events = Scene.Get<EventHandler>();
+        HintTheBot();
+    }
+
+    /// <summary>
+    /// A player who is engaged plans the wedding before long, and one who may adopt asks now and
+    /// then; both buttons are open only at a few moments of a life, which the bot would mostly miss.
+    /// </summary>
+    private void HintTheBot()
+    {
+        if (Scene.TryGet<BotHints>() is not { } hints)
+            return;
+        var menu = Scene.Get<MenuHandler>();
+        bool Press(Button button)
+        {
+            menu.OpenRomancePage();
+            return button.Click();
+        }
+        hints.AddAction(menu.romancePage.Name, "plan the wedding", () => Press(wedding),
+            offered: () => wedding.Interactable && player.relationshipStatus == BasePerson.RelationshipStatus.Engaged);
+        hints.AddAction(menu.romancePage.Name, "adopt a child", () => Press(adopt), weight: 0.5f,
+            offered: () => adopt.Interactable && pregnancy.canAdopt());
     }
 
     private void BuildPage()
