@@ -153,7 +153,7 @@ public sealed partial class BandHandler
     public bool AcceptSongWriting(string writerFullname)
     {
         var p = Player;
-        var copies = Rng.Range(0L, Math.Max(0, p?.musical ?? 0) * 20_000L);
+        var copies = Rng.Range(0L, (p?.musical ?? 0) * 20_000L);
         var pay = Rng.Range(0L, copies / 3);
         Log.GenericEvent("\nI wrote a song with " + RichText.NoParse(writerFullname) + ".");
         Log.GenericEvent("\nIt sold " + Fmt.N0(copies) + " copies, and I made " + Fmt.N0(pay) + ".");
