@@ -161,6 +161,19 @@ public partial class TourTests
     }
 
     [Fact]
+    public void An_artist_loaded_with_no_members_is_paid_as_one_and_fans_stop_at_the_largest_count()
+    {
+        var (scene, band, me) = Musician(5, Owls(fans: int.MaxValue - 10, members: 0));
+
+        var tour = GoOnTour(scene, band, me);
+
+        Assert.Equal("stadium", tour.Venue);
+        Assert.Equal(tour.Crowd + 3, tour.Pay);
+        Assert.Equal(tour.Pay, tour.Banked);
+        Assert.Equal(int.MaxValue, me.bands[0].amountOfFans);
+    }
+
+    [Fact]
     public void A_tour_with_no_artist_selected_does_nothing()
     {
         var (scene, band, me) = Musician(1);
