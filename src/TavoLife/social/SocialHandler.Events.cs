@@ -23,11 +23,6 @@ public sealed partial class SocialHandler
     {
     }
 
-    /// <summary>A toy out of reach of the cot.</summary>
-    public void ToyCotGet()
-    {
-    }
-
     public void GovernmentProtest()
     {
     }
@@ -72,38 +67,8 @@ public sealed partial class SocialHandler
     {
     }
 
-    /// <summary>The player is bullied where the reason says.</summary>
-    public void GetBullied(string bullyReason)
-    {
-    }
-
-    public void SeeProstitute()
-    {
-    }
-
-    /// <summary>Someone is stealing the player's car.</summary>
-    public void StolenCar()
-    {
-    }
-
-    public void KnockDoorRun()
-    {
-    }
-
-    public void RollOffBedAsChild()
-    {
-    }
-
-    public void ChildAbduction()
-    {
-    }
-
     /// <summary>The partner plans a night out.</summary>
     public void Partner_GoOnDateEvent()
-    {
-    }
-
-    public void FallOffToilet()
     {
     }
 
@@ -113,14 +78,6 @@ public sealed partial class SocialHandler
     }
 
     public void ApproachedByMilitaryRecruiter()
-    {
-    }
-
-    public void ExamStudyEvent()
-    {
-    }
-
-    public void GoToArcade()
     {
     }
 

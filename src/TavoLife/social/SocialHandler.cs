@@ -82,9 +82,4 @@ public sealed partial class SocialHandler : Component
 
     /// <summary>The military recruiter's offer accepted.</summary>
     public bool AcceptMilitaryRecruiter() => true;
-
-    /// <summary>The player is taken to another country by an abductor.</summary>
-    public void AbductorTakesPlayerToAnotherCountry()
-    {
-    }
 }
