@@ -4,7 +4,7 @@ using TavoLife.Engine.UI;
 
 namespace TavoLife.Social;
 
-// An adult meets a prostitute of the gender they are drawn to. Paying is always paid for; it may
+// An adult meets a prostitute of the gender they are drawn to. The price is always paid; it may
 // bring an arrest where it is against the law, an infection, and a quarrel at home.
 public sealed partial class SocialHandler
 {

@@ -18,11 +18,11 @@ public class SchoolEventTests
     }
 
     [Fact]
-    public void A_reported_bully_is_mostly_kicked_out_and_otherwise_comes_to_argue()
+    public void A_reported_bully_is_mostly_kicked_kickedOutand_otherwise_comes_to_argue()
     {
         var scene = Pupil();
         var me = scene.Me();
-        int out_ = 0, argued = 0;
+        int kickedOut = 0, argued = 0;
         for (var i = 0; i < 200; i++)
         {
             scene.Fresh();
@@ -37,7 +37,7 @@ public class SchoolEventTests
             Assert.Equal("I reported the bully.", lines[0]);
             if (lines[1] == "The bully has been kicked out.")
             {
-                out_++;
+                kickedOut++;
                 Assert.Equal(55, me.happiness);
                 Assert.False(scene.Modals.Any);
             }
@@ -49,8 +49,8 @@ public class SchoolEventTests
                 Assert.Equal(("Shout Back", "The bully is arguing with you because they found out you reported them. \n\nWhat will do you do?"), (shout.Title, shout.Message));
             }
         }
-        Assert.InRange(out_, 140, 180);
-        Assert.Equal(200, out_ + argued);
+        Assert.InRange(kickedOut, 140, 180);
+        Assert.Equal(200, kickedOut + argued);
     }
 
     [Fact]
