@@ -23,11 +23,6 @@ public sealed partial class SocialHandler
     {
     }
 
-    /// <summary>A toy out of reach of the cot.</summary>
-    public void ToyCotGet()
-    {
-    }
-
     public void GovernmentProtest()
     {
     }
@@ -56,44 +51,6 @@ public sealed partial class SocialHandler
 
     /// <summary>Something with money in it lies in the street.</summary>
     public void FindMoneyItem()
-    {
-    }
-
-    /// <summary>The player is bullied where the reason says.</summary>
-    public void GetBullied(string bullyReason)
-    {
-    }
-
-    public void SeeProstitute()
-    {
-    }
-
-    /// <summary>Someone is stealing the player's car.</summary>
-    public void StolenCar()
-    {
-    }
-
-    public void KnockDoorRun()
-    {
-    }
-
-    public void RollOffBedAsChild()
-    {
-    }
-
-    public void ChildAbduction()
-    {
-    }
-
-    public void FallOffToilet()
-    {
-    }
-
-    public void ExamStudyEvent()
-    {
-    }
-
-    public void GoToArcade()
     {
     }
 }

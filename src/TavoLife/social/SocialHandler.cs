@@ -80,9 +80,4 @@ public sealed partial class SocialHandler : Component
 
     /// <summary>An outing with the partner or colleagues, played by the place it goes to.</summary>
     public bool CompanyOutingYes(string outingType, string outingLocation) => true;
-
-    /// <summary>The player is taken to another country by an abductor.</summary>
-    public void AbductorTakesPlayerToAnotherCountry()
-    {
-    }
 }
