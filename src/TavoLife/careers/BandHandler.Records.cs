@@ -93,6 +93,13 @@ public sealed partial class BandHandler
                 : copies >= 30_000 ? " was a mainstream breakthrough! It sold "
                 : " has drawn people's attention! It sold ";
         }
+        Sold(artist, record, copies, salesText);
+    }
+
+    /// <summary>What the copies sold bring: the sales line, a certificate and chart place above the threshold, money, fans and followers.</summary>
+    internal void Sold(Artist artist, Record record, int copies, string salesText)
+    {
+        var p = player;
         record.numberOfRecordsSold = copies;
         var recordName = RichText.Name(record.recordName);
         events.GenericEvent("\n" + recordName + salesText + Fmt.N0(copies) + " copies.");
@@ -105,14 +112,13 @@ public sealed partial class BandHandler
             events.GenericEvent("\n" + recordName + " charted at number " + Fmt.N0(record.chartPosition) + ".");
             if (record.chartPosition == 1 && !numberOneSongFame)
             {
-                player.famous = true;
-                player.famousReasons.Add("Having a #1 record");
+                p.famous = true;
+                p.famousReasons.Add("Having a #1 record");
                 numberOneSongFame = true;
                 events.GenericEvent("\nI've become famous for a #1 record.");
             }
         }
 
-        var p = player;
         p.bankBalance += copies / Math.Max(1, artist.members);
         artist.amountOfFans = (int)Math.Min(int.MaxValue, (long)artist.amountOfFans + copies / 10);
         p.socialMediaFollowers += copies / 40;

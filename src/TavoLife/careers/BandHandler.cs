@@ -18,6 +18,17 @@ public sealed partial class BandHandler : Component
 
     public bool numberOneSongFame;
 
+    /// <summary>The copies an artist must have sold for a songwriter to ask the player.</summary>
+    public const long SongWritingSales = 2_000_000;
+
+    /// <summary>The fans an artist needs for a festival to ask it.</summary>
+    public const int FestivalFans = 40_000;
+
+    public const int OldestFestivalAge = 85;
+
+    /// <summary>The copies an artist must have sold to be asked onto a compilation.</summary>
+    public const long CompilationSales = 200_000;
+
     /// <summary>The genres a new artist can take, one a line.</summary>
     public string? genresText = "careers/genres.txt";
     public string[] genres = [];
@@ -82,28 +93,37 @@ public sealed partial class BandHandler : Component
         OfferRoll();
     }
 
-    /// <summary>Songwriters look for sales, festivals for fans, compilations for some sales; one draw of one artist, at most one offer.</summary>
-    private void OfferRoll()
+    /// <summary>
+    /// Songwriters look for sales, festivals for fans, compilations for some sales: one draw of
+    /// one artist, at most one offer. Returns the offer made, or null.
+    /// </summary>
+    internal string? OfferRoll()
     {
-        var bands = player.bands;
+        var p = player;
+        var bands = p.bands;
         if (bands.Count == 0)
-            return;
+            return null;
         switch (Rng.Range(0, 15))
         {
             case 3:
-                if (CopiesSold(bands[Rng.Range(0, bands.Count)]) >= 2_000_000)
-                    SongWritingEvent();
-                break;
+                if (CopiesSold(bands[Rng.Range(0, bands.Count)]) < SongWritingSales)
+                    return null;
+                SongWritingEvent();
+                return nameof(SongWritingEvent);
             case 2:
                 var headliner = bands[Rng.Range(0, bands.Count)];
-                if (headliner.amountOfFans >= 40_000 && !player.prisoner && player.age <= 85)
-                    FestivalAppearanceEvent(headliner);
-                break;
+                if (headliner.amountOfFans < FestivalFans || p.prisoner || p.age > OldestFestivalAge)
+                    return null;
+                FestivalAppearanceEvent(headliner);
+                return nameof(FestivalAppearanceEvent);
             case 1:
                 var compiled = bands[Rng.Range(0, bands.Count)];
-                if (CopiesSold(compiled) >= 200_000)
-                    CompilationAppearanceEvent(compiled);
-                break;
+                if (CopiesSold(compiled) < CompilationSales)
+                    return null;
+                CompilationAppearanceEvent(compiled);
+                return nameof(CompilationAppearanceEvent);
+            default:
+                return null;
         }
     }
 
