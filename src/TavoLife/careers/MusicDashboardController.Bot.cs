@@ -13,7 +13,7 @@ public sealed partial class MusicDashboardController
     private const float BotMusicLives = 0.3f;
 
     /// <summary>A split is a rare choice in a career, so the walk seldom presses it.</summary>
-    private const float BotDisbandWeight = 0.2f;
+    private const float BotDisbandWeight = 0.5f;
 
     private bool? botWouldMakeMusic;
 
@@ -23,7 +23,10 @@ public sealed partial class MusicDashboardController
         hints.Weigh(Disband, BotDisbandWeight);
         hints.AddAction("WorkPage > Careers", "found an artist through the careers hub",
             () => OpenThroughTheHub() && CreateArtist.Click(),
-            offered: () => BotWouldMakeMusic() && !Scene.Get<You>().bands.Exists(a => a.active));
+            offered: () => BotWouldMakeMusic() && Scene.Get<You>().bands.Count == 0);
+        // A life whose artists have all split up brings one back; further artists come from the dashboard's own button.
+        hints.AddAction("WorkPage > Careers", "reform an artist through the careers hub", ReformThroughTheHub,
+            offered: () => BotWouldMakeMusic() && !Scene.Get<You>().bands.Exists(a => a.active) && Scene.Get<You>().bands.Count > 0);
         hints.AddAction("WorkPage > Careers", "record through the careers hub", RecordThroughTheHub,
             weight: 2f, offered: () => BotWouldMakeMusic() && Scene.Get<You>().bands.Exists(a => a.active)
                 && band.currentRecordsPerYear < band.maxRecordsPerYear);
@@ -42,6 +45,19 @@ public sealed partial class MusicDashboardController
             return false;
         yourSelectedArtist.Value = active[Rng.Range(0, active.Count)];
         return CreateRecord.Click();
+    }
+
+    /// <summary>Picks a disbanded artist in the drop-down and presses Revive.</summary>
+    private bool ReformThroughTheHub()
+    {
+        if (!OpenThroughTheHub())
+            return false;
+        var bands = Scene.Get<You>().bands;
+        var split = Enumerable.Range(0, bands.Count).Where(i => !bands[i].active).ToList();
+        if (split.Count == 0)
+            return false;
+        yourSelectedArtist.Value = split[Rng.Range(0, split.Count)];
+        return Revive.Click();
     }
 
     private bool BotWouldMakeMusic()

@@ -500,3 +500,28 @@ public class MusicTests
         Assert.Contains(dashboard.Children.OfType<Button>(), b => b.Caption == "Close");
     }
 }
+
+public class MusicBotTests
+{
+    [Fact]
+    public void The_bots_lives_found_artists_record_release_and_use_the_music_dashboard()
+    {
+        var game = TestGame.Create(seed: 37);
+        var bot = new TavoLife.Core.Bot.LifeBot(game);
+        bool Reached()
+        {
+            var sections = bot.Reach.Sections().ToDictionary(s => s.Key, s => s.Met.Select(m => m.Key).ToList());
+            var actions = sections["pageActions"];
+            return sections["dialogs"].Contains("New Artist") && sections["dialogs"].Contains("Studio")
+                && actions.Contains("WorkPage > Careers / found an artist through the careers hub")
+                && actions.Contains("WorkPage > Careers / record through the careers hub")
+                && actions.Exists(a => a.StartsWith("MusicDashboard / ", StringComparison.Ordinal) && !a.Contains("Close", StringComparison.Ordinal))
+                && game.Services.GameServices.BestScore(GPGSIds.leaderboard_most_records_sold_for_1_release) is not null;
+        }
+
+        // Lives until all of it has come up, at most sixty.
+        for (var n = 1; n <= 60 && !Reached(); n++)
+            Assert.Null(bot.LiveOne(n).Failure);
+        Assert.True(Reached());
+    }
+}
