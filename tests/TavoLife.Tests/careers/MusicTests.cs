@@ -279,6 +279,33 @@ public class MusicTests
         Assert.Equal(5, seen.Count);
     }
 
+    [Fact]
+    public void Random_titles_come_from_the_eleven_tables_and_the_spinners_stop_below_their_tops()
+    {
+        var (scene, band, me) = Musician(seed: 9);
+        Found(band, me);
+        band.CreateRecordButton();
+        var d = scene.Modals.Top!;
+        var creator = new RecordCreator(scene, d.Body!);
+        int[] sizes = [.. new[] { RecordCreator.names1, RecordCreator.names2, RecordCreator.names3, RecordCreator.names3b, RecordCreator.names4, RecordCreator.names5,
+            RecordCreator.names6, RecordCreator.names7, RecordCreator.names8, RecordCreator.names9, RecordCreator.names10 }.Select(t => t.Length)];
+        Assert.Equal([100, 99, 47, 5, 47, 38, 32, 8, 83, 22, 59], sizes);
+        Assert.Equal(4, RecordCreator.names2.TakeWhile(w => w == "").Count());
+        Assert.Equal((23, 72), (RecordCreator.names2.Count(w => w.StartsWith("For ", StringComparison.Ordinal)), RecordCreator.names2.Count(w => w.StartsWith("Of ", StringComparison.Ordinal))));
+        Assert.Equal(2, RecordCreator.names8.Count(w => w == "Come With Me"));
+
+        var leadingBlank = false;
+        for (var i = 0; i < 500; i++)
+        {
+            d.Body!.Require<Button>(RecordCreator.RandomButton).Click();
+            Assert.True(creator.Validate());
+            Assert.InRange(creator.amountOfTracks, 1, RecordCreator.MostTracks - 1);
+            Assert.InRange(creator.productionTime, 1, RecordCreator.MostYears - 1);
+            leadingBlank |= creator.recordName.StartsWith(' ');
+        }
+        Assert.True(leadingBlank);
+    }
+
     [Theory]
     [InlineData(0, 0, 99)]
     [InlineData(99, 0, 99)]
