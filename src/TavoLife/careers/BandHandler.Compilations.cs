@@ -57,9 +57,6 @@ public sealed partial class BandHandler
         };
     }
 
-    /// <summary>The copies sold of all the artist's records, counted in 64 bits so big catalogues never wrap.</summary>
-    public static long CopiesSold(Artist artist) => artist.records.Sum(r => (long)r.numberOfRecordsSold);
-
     [GeneratedRegex(@"\s+")]
     private static partial Regex Whitespace();
 }

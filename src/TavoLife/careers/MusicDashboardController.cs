@@ -30,11 +30,6 @@ public sealed partial class MusicDashboardController : Component
 
     private BandHandler band = null!;
 
-    // Tours: the artist picked in the drop-down goes on the road, and the tour button closes
-    // once the year's touring months are used up.
-    public Dropdown yourSelectedArtist = new("YourSelectedArtist");
-    public Button GoOnTour = new("Go On Tour");
-
     protected internal override void Awake()
     {
         if (RegisterSingleton())
