@@ -1,5 +1,6 @@
 using TavoLife.Core;
 using TavoLife.Core.Bot;
+using TavoLife.Engine.UI;
 using TavoLife.Work;
 
 namespace TavoLife.Careers;
@@ -15,6 +16,12 @@ public sealed partial class MusicDashboardController
     /// <summary>A split is a rare choice in a career, so the walk seldom presses it.</summary>
     private const float BotDisbandWeight = 0.5f;
 
+    /// <summary>Yearly chances that a musician of the bot's goes into the studio, and on tour.</summary>
+    private const float BotRecordsAYear = 0.7f, BotToursAYear = 0.5f;
+
+    /// <summary>Share of the bot's studio visits it finishes with a title and "Drop Fire".</summary>
+    private const float BotFinishesRecord = 0.8f;
+
     private bool? botWouldMakeMusic;
 
     private void BotPlays()
@@ -27,9 +34,25 @@ public sealed partial class MusicDashboardController
         // A life whose artists have all split up brings one back; further artists come from the dashboard's own button.
         hints.AddAction("WorkPage > Careers", "reform an artist through the careers hub", ReformThroughTheHub,
             offered: () => BotWouldMakeMusic() && !Scene.Get<You>().bands.Exists(a => a.active) && Scene.Get<You>().bands.Count > 0);
-        hints.AddAction("WorkPage > Careers", "record through the careers hub", RecordThroughTheHub,
-            weight: 2f, offered: () => BotWouldMakeMusic() && Scene.Get<You>().bands.Exists(a => a.active)
+        // A working musician is in the studio and on the road most years.
+        hints.AddHabit("WorkPage > Careers", "record through the careers hub", RecordThroughTheHub, BotRecordsAYear,
+            offered: () => BotWouldMakeMusic() && Scene.Get<You>().bands.Exists(a => a.active)
                 && band.currentRecordsPerYear < band.maxRecordsPerYear);
+        hints.AddHabit("WorkPage > Careers", "tour through the careers hub", TourThroughTheHub, BotToursAYear,
+            offered: () => BotWouldMakeMusic() && GoOnTour.Interactable && Scene.Get<You>().bands.Exists(a => a.active && a.canTour));
+    }
+
+    /// <summary>Picks an artist that may still tour this year and presses Go On Tour.</summary>
+    private bool TourThroughTheHub()
+    {
+        if (!OpenThroughTheHub())
+            return false;
+        var bands = Scene.Get<You>().bands;
+        var touring = Enumerable.Range(0, bands.Count).Where(i => bands[i].active && bands[i].canTour).ToList();
+        if (touring.Count == 0)
+            return false;
+        yourSelectedArtist.Value = touring[Rng.Range(0, touring.Count)];
+        return GoOnTour.Click();
     }
 
     private bool OpenThroughTheHub() => Scene.Get<CareerPage>().OpenThroughTheHub("Music") && dashboard.Visible;
@@ -44,7 +67,16 @@ public sealed partial class MusicDashboardController
         if (active.Count == 0)
             return false;
         yourSelectedArtist.Value = active[Rng.Range(0, active.Count)];
-        return CreateRecord.Click();
+        if (!CreateRecord.Click())
+            return false;
+        // A musician in the studio mostly takes a title and makes the record; now and then the
+        // walk answers the dialog its own way.
+        if (Scene.Modals.Top is { Title: "Studio" } studio && Rng.Value < BotFinishesRecord)
+        {
+            studio.Body?.Find<Button>(RecordCreator.RandomButton)?.Click();
+            studio.Press("Drop Fire");
+        }
+        return true;
     }
 
     /// <summary>Picks a disbanded artist in the drop-down and presses Revive.</summary>

@@ -15,9 +15,13 @@ public sealed class BotHints
 
     private readonly Dictionary<Widget, float> weights = new(ReferenceEqualityComparer.Instance);
     private readonly List<BotAction> actions = [];
+    private readonly List<BotAction> habits = [];
 
     /// <summary>Actions the features added, in the order they were added.</summary>
     public IReadOnlyList<BotAction> Actions => actions;
+
+    /// <summary>Habits the features added, in the order they were added.</summary>
+    public IReadOnlyList<BotAction> Habits => habits;
 
     /// <summary>How often, against the others on show, the bot uses the widget: 2 twice as often, 0 never.</summary>
     public void Weigh(Widget widget, float weight)
@@ -39,5 +43,17 @@ public sealed class BotHints
     {
         ArgumentOutOfRangeException.ThrowIfNegative(weight);
         actions.Add(new BotAction(place, name, act, weight, offered));
+    }
+
+    /// <summary>
+    /// Something a player who took up a pursuit does most years, outings or not (a musician
+    /// records, a band tours): while <paramref name="offered"/> holds, the bot does it before the
+    /// Age press with the yearly <paramref name="chance"/>, and the report counts it as an action.
+    /// </summary>
+    public void AddHabit(string place, string name, Func<bool> act, float chance, Func<bool> offered)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(chance);
+        ArgumentOutOfRangeException.ThrowIfGreaterThan(chance, 1f);
+        habits.Add(new BotAction(place, name, act, chance, offered));
     }
 }

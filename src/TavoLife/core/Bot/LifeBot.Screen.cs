@@ -45,6 +45,23 @@ public sealed partial class LifeBot
         return answered;
     }
 
+    /// <summary>The features' habits on offer, each taken with its yearly chance; returns the dialog presses they made.</summary>
+    private int KeepHabits(Scene scene, You player)
+    {
+        var answered = 0;
+        foreach (var habit in scene.Get<BotHints>().Habits)
+        {
+            if (game.Scene != scene || !player.alive || !habit.OnOffer || Rng.Value >= habit.Weight)
+                continue;
+            Note($"{habit.Name} on {habit.Place}");
+            if (habit.Act())
+                Reach.Acted(habit.Place, habit.Name);
+            scene.Tick();
+            answered += AnswerDialogs(scene);
+        }
+        return answered;
+    }
+
     /// <summary>
     /// At a death the bot does not go on from as a child: a few presses on the dashboards on show
     /// (the obituary and what it opens), as a player leaving the life would make; true when one

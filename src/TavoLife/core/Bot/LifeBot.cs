@@ -126,6 +126,9 @@ public sealed partial class LifeBot
                     return new BotLife(number, player.age, years, dialogs, null, generation);
                 if (player.age >= MaxAge)
                     return new BotLife(number, player.age, years, dialogs, $"life {number} was still going at age {player.age}: nothing ended it", generation);
+                dialogs += KeepHabits(scene, player);
+                if (game.Scene != scene)
+                    return LeftForNewLife(number, generation, player, years, dialogs);
                 if (Rng.Value < PageClickChance)
                 {
                     dialogs += GoOut(scene, player);
