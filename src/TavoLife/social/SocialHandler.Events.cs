@@ -4,22 +4,8 @@ namespace TavoLife.Social;
 // written; until then a drawn encounter passes quietly.
 public sealed partial class SocialHandler
 {
-    /// <summary>A stranger asks the way.</summary>
-    public void Directions()
-    {
-    }
-
-    /// <summary>A beggar or a street performer.</summary>
-    public void Beggar()
-    {
-    }
-
     /// <summary>An invitation to a club.</summary>
     public void Clubbing()
-    {
-    }
-
-    public void CrimeScene()
     {
     }
 
@@ -28,17 +14,12 @@ public sealed partial class SocialHandler
     {
     }
 
-    public void GovernmentProtest()
-    {
-    }
-
-    public void MusicFestival()
-    {
-    }
-
     public void GoToHouseParty()
     {
     }
+
+    /// <summary>Going to a party: a house party, a New Year's Eve party or a work Christmas party.</summary>
+    public bool GoToHousePartyYes(string partyType) => true;
 
     /// <summary>The player's own party in one of the player's homes (the owned-homes panel's party button).</summary>
     public void haveParty(Possessions.HouseHandler.House tempHouse)
@@ -51,11 +32,6 @@ public sealed partial class SocialHandler
     }
 
     public void BirthdayParty()
-    {
-    }
-
-    /// <summary>Something with money in it lies in the street.</summary>
-    public void FindMoneyItem()
     {
     }
 

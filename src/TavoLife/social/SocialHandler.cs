@@ -1,5 +1,6 @@
 using TavoLife.Core;
 using TavoLife.Engine;
+using TavoLife.Engine.UI;
 using TavoLife.Family;
 using TavoLife.HealthCrime;
 using TavoLife.Possessions;
@@ -19,6 +20,19 @@ public sealed partial class SocialHandler : Component
 
     /// <summary>The attractiveness (0 to 99) an event drew and showed for the fling it offers.</summary>
     public int randomAttractiveness;
+
+    // Dialogs more than one kind of encounter opens.
+    /// <summary>Directions, the company review and the restaurant review.</summary>
+    public DialogTemplate askingForDialog = new("AskingForDialog");
+
+    /// <summary>A street performer or a prostitute in the street.</summary>
+    public DialogTemplate streetEncounterDialog = new("StreetEncounterDialog");
+
+    /// <summary>An ex-partner met at a party, in a club or in the street.</summary>
+    public DialogTemplate exPartnerDialog = new("ExPartnerDialog");
+
+    /// <summary>The music festival and the work outing.</summary>
+    public DialogTemplate festivalDialog = new("FestivalDialog");
 
     // Most peers are added to the scene after this handler, so they are found at first use.
     private You? player;
