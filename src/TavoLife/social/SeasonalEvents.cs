@@ -1,8 +1,10 @@
 using TavoLife.Core;
+using TavoLife.Core.Bot;
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
 using TavoLife.Family;
 using TavoLife.HealthCrime;
+using TavoLife.Shell;
 
 namespace TavoLife.Social;
 
@@ -37,6 +39,10 @@ public sealed partial class SeasonalEvents : Component
     private RomanceHandler Romance => romance ??= Scene.Get<RomanceHandler>();
 
     protected internal override void Awake() => RegisterSingleton();
+
+    // The bot leaves the setting on: switched off, it stays off for every later life of a run,
+    // and the holidays come on so few days that a run would hardly meet them.
+    protected internal override void Start() => Scene.Get<BotHints>().Weigh(Scene.Get<SettingsHandler>().seasonalEvents, 0);
 
     /// <summary>
     /// The encounter of today's holiday, if today has one. Each holiday reads the date afresh;
