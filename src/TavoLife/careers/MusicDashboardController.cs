@@ -11,6 +11,11 @@ public sealed partial class MusicDashboardController : Component
 
     public Button studioTimeAdButton = new("Studio Time");
 
+    // Tours: the artist picked in the drop-down goes on the road, and the tour button closes
+    // once the year's touring months are used up.
+    public Dropdown yourSelectedArtist = new("YourSelectedArtist");
+    public Button GoOnTour = new("Go On Tour");
+
     protected internal override void Awake()
     {
         if (RegisterSingleton())

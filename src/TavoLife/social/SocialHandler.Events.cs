@@ -35,19 +35,6 @@ public sealed partial class SocialHandler
     {
     }
 
-    /// <summary>A stranger asks about the player's employer.</summary>
-    public void CompanyReview()
-    {
-    }
-
-    public void JoinSocialMedia()
-    {
-    }
-
-    public void GoOnCruise()
-    {
-    }
-
     /// <summary>The player is bullied where the reason says.</summary>
     public void GetBullied(string bullyReason)
     {
@@ -74,21 +61,7 @@ public sealed partial class SocialHandler
     {
     }
 
-    /// <summary>The partner plans a night out.</summary>
-    public void Partner_GoOnDateEvent()
-    {
-    }
-
     public void FallOffToilet()
-    {
-    }
-
-    /// <summary>A customer tips the player at work.</summary>
-    public void NormalJobTip()
-    {
-    }
-
-    public void ApproachedByMilitaryRecruiter()
     {
     }
 
@@ -97,10 +70,6 @@ public sealed partial class SocialHandler
     }
 
     public void GoToArcade()
-    {
-    }
-
-    public void JobOfferAbroad()
     {
     }
 }

@@ -21,10 +21,10 @@ public sealed partial class SocialHandler : Component
     /// <summary>The attractiveness (0 to 99) an event drew and showed for the fling it offers.</summary>
     public int randomAttractiveness;
 
-    // Dialogs more than one kind of encounter opens.
-    /// <summary>Directions, the company review and the restaurant review.</summary>
+    /// <summary>The plain question dialog of a stranger's request, the company review and the restaurant review.</summary>
     public DialogTemplate askingForDialog = new("AskingForDialog");
 
+    // Dialogs more than one kind of encounter opens.
     /// <summary>A street performer or a prostitute in the street.</summary>
     public DialogTemplate streetEncounterDialog = new("StreetEncounterDialog");
 
@@ -90,12 +90,6 @@ public sealed partial class SocialHandler : Component
 
     /// <summary>An outing with the partner or colleagues, played by the place it goes to.</summary>
     public bool CompanyOutingYes(string outingType, string outingLocation) => true;
-
-    /// <summary>Taking a job offered abroad: moving there, starting the job and the signing bonus.</summary>
-    public bool AcceptJobAbroad(CountryHandler.Country countryOfWork, JobsHandler.Job offeredJob, int incentiveBonus) => true;
-
-    /// <summary>The military recruiter's offer accepted.</summary>
-    public bool AcceptMilitaryRecruiter() => true;
 
     /// <summary>The player is taken to another country by an abductor.</summary>
     public void AbductorTakesPlayerToAnotherCountry()
