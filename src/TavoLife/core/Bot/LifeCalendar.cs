@@ -6,7 +6,7 @@ namespace TavoLife.Core.Bot;
 /// <summary>
 /// The bot's clock: every life has its own day of the year, drawn from the run's seed and the
 /// life's number, and keeps it from birth to death, so the date-bound events of a whole run fall
-/// on every month while each life stays replayable on its own. One life in three is lived on a
+/// on every month while each life stays replayable on its own. One life in four is lived on a
 /// holiday, as the holiday encounters come only on their own few days.
 /// </summary>
 public sealed class LifeCalendar(int seed) : IClock
@@ -15,7 +15,7 @@ public sealed class LifeCalendar(int seed) : IClock
     public const int Year = 2026;
 
     /// <summary>One life in this many falls on a holiday.</summary>
-    public const int HolidayLives = 3;
+    public const int HolidayLives = 4;
 
     private Func<int> lifeNumber = static () => 1;
 
