@@ -4,36 +4,17 @@ namespace TavoLife.Social;
 // written; until then a drawn encounter passes quietly.
 public sealed partial class SocialHandler
 {
-    /// <summary>A stranger asks the way.</summary>
-    public void Directions()
-    {
-    }
-
-    /// <summary>A beggar or a street performer.</summary>
-    public void Beggar()
-    {
-    }
-
     /// <summary>An invitation to a club.</summary>
     public void Clubbing()
-    {
-    }
-
-    public void CrimeScene()
-    {
-    }
-
-    public void GovernmentProtest()
-    {
-    }
-
-    public void MusicFestival()
     {
     }
 
     public void GoToHouseParty()
     {
     }
+
+    /// <summary>Going to a party: a house party, a New Year's Eve party or a work Christmas party.</summary>
+    public bool GoToHousePartyYes(string partyType) => true;
 
     /// <summary>The player's own party in one of the player's homes (the owned-homes panel's party button).</summary>
     public void haveParty(Possessions.HouseHandler.House tempHouse)
@@ -46,11 +27,6 @@ public sealed partial class SocialHandler
     }
 
     public void BirthdayParty()
-    {
-    }
-
-    /// <summary>Something with money in it lies in the street.</summary>
-    public void FindMoneyItem()
     {
     }
 }

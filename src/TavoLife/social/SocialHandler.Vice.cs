@@ -8,9 +8,6 @@ namespace TavoLife.Social;
 // bring an arrest where it is against the law, an infection, and a quarrel at home.
 public sealed partial class SocialHandler
 {
-    /// <summary>The street's dialog: the prostitute here, and the street encounters.</summary>
-    public DialogTemplate streetEncounterDialog = new("StreetEncounterDialog");
-
     /// <summary>Where the prostitute is seen.</summary>
     public static readonly IReadOnlyList<string> ProstitutePlaces = ["in the street", "on a street corner", "in a brothel"];
 

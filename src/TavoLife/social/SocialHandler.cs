@@ -24,6 +24,16 @@ public sealed partial class SocialHandler : Component
     /// <summary>The plain question dialog of a stranger's request, the company review and the restaurant review.</summary>
     public DialogTemplate askingForDialog = new("AskingForDialog");
 
+    // Dialogs more than one kind of encounter opens.
+    /// <summary>A street performer or a prostitute in the street.</summary>
+    public DialogTemplate streetEncounterDialog = new("StreetEncounterDialog");
+
+    /// <summary>An ex-partner met at a party, in a club or in the street.</summary>
+    public DialogTemplate exPartnerDialog = new("ExPartnerDialog");
+
+    /// <summary>The music festival and the work outing.</summary>
+    public DialogTemplate festivalDialog = new("FestivalDialog");
+
     // Most peers are added to the scene after this handler, so they are found at first use.
     private You? player;
     private EventHandler? events;
