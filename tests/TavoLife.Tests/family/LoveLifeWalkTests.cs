@@ -58,7 +58,10 @@ public class LoveLifeWalkTests
     {
         var game = TestGame.Create(seed);
         var seen = new Seen();
-        for (var life = 0; life < 6; life++)
+        string[] wanted = ["True Love", "Date Creator", "Tying the Knot", "Happy Ever After", "Divorce Partner", "</3", "Maybe Next Time"];
+        bool AllSeen() => seen.Titles.IsSupersetOf(wanted) && (seen.Titles.Contains("Soulmates") || seen.Titles.Contains("<3")) && seen.Presses > 200;
+        // Lives until all of it has come, at most twenty: other features draw numbers too.
+        for (var life = 0; life < 20 && !AllSeen(); life++)
         {
             var scene = game.NewLife();
             scene.Tick();
@@ -84,7 +87,7 @@ public class LoveLifeWalkTests
             }
         }
 
-        Assert.Superset(new HashSet<string> { "True Love", "Date Creator", "Tying the Knot", "Happy Ever After", "Divorce Partner", "</3", "Maybe Next Time" }, seen.Titles);
+        Assert.Superset(new HashSet<string>(wanted), seen.Titles);
         Assert.True(seen.Titles.Contains("Soulmates") || seen.Titles.Contains("<3"));
         Assert.True(seen.Presses > 200, "page presses: " + seen.Presses);
     }
