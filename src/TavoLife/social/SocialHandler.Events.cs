@@ -14,11 +14,6 @@ public sealed partial class SocialHandler
     {
     }
 
-    /// <summary>An invitation to a club.</summary>
-    public void Clubbing()
-    {
-    }
-
     public void CrimeScene()
     {
     }
@@ -33,24 +28,6 @@ public sealed partial class SocialHandler
     }
 
     public void MusicFestival()
-    {
-    }
-
-    public void GoToHouseParty()
-    {
-    }
-
-    /// <summary>The player's own party in one of the player's homes (the owned-homes panel's party button).</summary>
-    public void haveParty(Possessions.HouseHandler.House tempHouse)
-    {
-    }
-
-    /// <summary>Colleagues ask the player out.</summary>
-    public void CompanyOuting()
-    {
-    }
-
-    public void BirthdayParty()
     {
     }
 

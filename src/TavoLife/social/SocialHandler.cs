@@ -74,9 +74,6 @@ public sealed partial class SocialHandler : Component
         return true;
     }
 
-    /// <summary>An outing with the partner or colleagues, played by the place it goes to.</summary>
-    public bool CompanyOutingYes(string outingType, string outingLocation) => true;
-
     /// <summary>Taking a job offered abroad: moving there, starting the job and the signing bonus.</summary>
     public bool AcceptJobAbroad(CountryHandler.Country countryOfWork, JobsHandler.Job offeredJob, int incentiveBonus) => true;
 
