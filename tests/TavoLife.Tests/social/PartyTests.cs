@@ -168,6 +168,8 @@ public class PartyTests
     [InlineData(BasePerson.RelationshipStatus.Single)]
     [InlineData(BasePerson.RelationshipStatus.Divorced)]
     [InlineData(BasePerson.RelationshipStatus.Widowed)]
+    // A status left at married with nobody beside the player: there is no partner to compare with.
+    [InlineData(BasePerson.RelationshipStatus.Married)]
     public void A_player_on_their_own_meets_someone_the_ordinary_way_or_is_shown_a_profile(BasePerson.RelationshipStatus status)
     {
         var scene = PartyScene.Quiet();
