@@ -1,8 +1,10 @@
 using TavoLife.Core;
+using TavoLife.Core.Bot;
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
 using TavoLife.Shell;
 using TavoLife.Social;
+using TavoLife.Work;
 
 namespace TavoLife.Family;
 
@@ -37,11 +39,8 @@ public sealed partial class PartnerPageHandler : Component
 
     public Button sex = null!;
     public Button adopt = null!;
-
-    // The partner's-job actions belong to the page's own build; until they are on the page, the
-    // checks below only keep their state.
-    public Button forceJob = new("Get A Job") { Name = "ForceJobButton" };
-    public Button forceQuitJob = new("Quit Job") { Name = "ForceQuitJobButton" };
+    public Button forceJob = null!;
+    public Button forceQuitJob = null!;
 
     public DialogTemplate datingDialog = new("DateCreator", DateCreatorDialog.BuildBody);
 
@@ -49,6 +48,8 @@ public sealed partial class PartnerPageHandler : Component
     private PregnancyHandler pregnancy = null!;
     private SocialHandler social = null!;
     private LifeHooks hooks = null!;
+    private JobsHandler jobs = null!;
+    private EventHandler events = null!;
 
     /// <summary>The page's panel inside the romance page.</summary>
     public Panel Page { get; } = new("PartnerPage") { Scrolls = false };
@@ -76,14 +77,38 @@ public sealed partial class PartnerPageHandler : Component
         pregnancy = Scene.Get<PregnancyHandler>();
         social = Scene.Get<SocialHandler>();
         hooks = Scene.Get<LifeHooks>();
+        jobs = Scene.Get<JobsHandler>();
+        events = Scene.Get<EventHandler>();
+        HintTheBot();
+    }
+
+    /// <summary>
+    /// A player who is engaged plans the wedding before long, and one who may adopt asks now and
+    /// then; both buttons are open only at a few moments of a life, which the bot would mostly miss.
+    /// </summary>
+    private void HintTheBot()
+    {
+        if (Scene.TryGet<BotHints>() is not { } hints)
+            return;
+        var menu = Scene.Get<MenuHandler>();
+        bool Press(Button button)
+        {
+            menu.OpenRomancePage();
+            return button.Click();
+        }
+        hints.AddAction(menu.romancePage.Name, "plan the wedding", () => Press(wedding),
+            offered: () => wedding.Interactable && player.relationshipStatus == BasePerson.RelationshipStatus.Engaged);
+        hints.AddAction(menu.romancePage.Name, "adopt a child", () => Press(adopt), weight: 0.5f,
+            offered: () => adopt.Interactable && pregnancy.canAdopt());
     }
 
     private void BuildPage()
     {
         Page.Add(partnerHeader);
-        Page.Add(togetherForYearsText);
         noPartnerPanel.Add(new Label("You are not in a relationship.", "NoPartnerText"));
         Page.Add(noPartnerPanel);
+        // The tenure line goes with the stats, so a past relationship's years never show over the no-partner panel.
+        partnerStats.Add(togetherForYearsText);
         partnerStats.Add(relationshipStability);
         foreach (var bar in partnerAbilities.Bars.Skip(1))
             partnerStats.Add(bar);
@@ -101,6 +126,9 @@ public sealed partial class PartnerPageHandler : Component
         var family = Page.Add(new Panel("FamilyButtons", PanelLayout.Row) { Scrolls = false });
         sex = family.Add(Action("Try For A Baby", "SexButton", () => pregnancy.TryForBabyButton()));
         adopt = family.Add(Action("Adopt", "AdoptButton", () => pregnancy.Adopt()));
+        var work = Page.Add(new Panel("PartnerJobButtons", PanelLayout.Row) { Scrolls = false });
+        forceJob = work.Add(Action("Get A Job", "ForceJobButton", ForcePartnerJob));
+        forceQuitJob = work.Add(Action("Quit Job", "ForceQuitJobButton", ForcePartnerQuitJob));
         foreach (var b in new[] { findLove, leavePartner, propose, wedding, goForDate, assaultPartnerButton, sex, adopt, forceJob, forceQuitJob })
             b.Interactable = false;
         ShowNoPartner(true);

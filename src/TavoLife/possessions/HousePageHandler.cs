@@ -1,6 +1,8 @@
 using TavoLife.Core;
+using TavoLife.Core.Bot;
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
+using TavoLife.Shell;
 
 namespace TavoLife.Possessions;
 
@@ -26,6 +28,36 @@ public sealed class HousePageHandler
             SetBankAccText();
         };
         PersonalSection.Attach(housePage, Page);
+        // A home takes a deposit saved over years, then a row, Buy and the mortgage's dialogs,
+        // which a random walk seldom does in that order; the bot buys the cheapest home it can
+        // put down a deposit on, once it owns none.
+        scene.Get<BotHints>().AddAction(Page.Name, "buy a home", BuyAHome,
+            offered: () => player is { alive: true, prisoner: false, houses.Count: 0 } p && p.age >= 18 && CheapestWithinReach(p) >= 0);
+    }
+
+    /// <summary>The market row of the cheapest home whose deposit the player has, or -1.</summary>
+    private int CheapestWithinReach(You p)
+    {
+        int best = -1;
+        for (int i = 0; i < houses.houses.Count; i++)
+        {
+            var value = houses.houses[i].value;
+            if (p.bankBalance >= value / 10 && (best < 0 || value < houses.houses[best].value))
+                best = i;
+        }
+        return best;
+    }
+
+    /// <summary>The house tab, the cheapest reachable row and Buy, pressed as a player would.</summary>
+    private bool BuyAHome()
+    {
+        if (player is not { } p || !scene.Get<MenuHandler>().houseButton.Click())
+            return false;
+        int row = CheapestWithinReach(p);
+        if (row < 0 || row >= houses.houseList.Items.Count)
+            return false;
+        houses.houseList.SelectedIndex = row;
+        return buyHouse.Click();
     }
 
     public HouseHandler houses { get; }

@@ -39,6 +39,7 @@ public static class GPGSIds
     public const string achievement_land_lord = "achievement_land_lord";
     public const string achievement_pay_raise = "achievement_pay_raise";
     public const string achievement_bin_bandit = "achievement_bin_bandit";
+    public const string achievement_abandon_ship = "achievement_abandon_ship";
 
     /// <summary>Every achievement, in the order the account lists them.</summary>
     public static IReadOnlyList<string> Achievements { get; } =
@@ -71,6 +72,7 @@ public static class GPGSIds
         achievement_land_lord,
         achievement_pay_raise,
         achievement_bin_bandit,
+        achievement_abandon_ship,
     ];
 
     public static IReadOnlyList<string> Leaderboards { get; } =

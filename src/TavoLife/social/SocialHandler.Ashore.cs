@@ -14,8 +14,7 @@ public sealed partial class SocialHandler
     public void SwimAshoreAfterSinking(string sinkReason)
     {
         var p = Player;
-        var catalogue = Scene.TryGet<CountryHandler>()?.country ?? [];
-        var country = catalogue.Count > 0 ? catalogue[Rng.Range(0, catalogue.Count)] : p.CountryLivingIn;
+        var country = AnyCountry();
         var name = country.countryName;
         Events.GeneralAlert("Miracle", "I started drowning because " + sinkReason + ".\n\nI managed to swim ashore, and I discover I am now in " + name + ".");
         Events.GenericEvent("\nI managed to swim ashore, I am now in " + name + ".");

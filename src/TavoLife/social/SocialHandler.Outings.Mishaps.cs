@@ -8,9 +8,6 @@ namespace TavoLife.Social;
 // the choices when a parachute fails or the goggles steam up.
 public sealed partial class SocialHandler
 {
-    /// <summary>A stranger's question, or the restaurant's review page.</summary>
-    public DialogTemplate askingForDialog = new("AskingForDialog");
-
     public DialogTemplate skydiveDialog = new("SkydiveDialog");
     public DialogTemplate airsoftEventDialog = new("AirsoftEventDialog");
 

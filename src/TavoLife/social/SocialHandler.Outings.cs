@@ -90,9 +90,6 @@ public sealed partial class SocialHandler
         HurtPlayer(hits(), situation);
     };
 
-    private void HurtPlayer(int hits, string situation) =>
-        Damage.getDamage(Player, hits, DamageHandler.BeAssaulted, situation, false, null);
-
     public void GoBowling(string outingType) =>
         Activity("\nI went bowling " + outingType + ".", "\nI bowled a turkey.", Hurt("\nI bowled awkwardly.", () => Rng.Range(1, 3), "game of bowling"));
 

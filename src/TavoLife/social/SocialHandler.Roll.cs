@@ -86,7 +86,7 @@ public sealed partial class SocialHandler
             26 when age is >= 18 and <= 25 && p.fitness >= 75 && !p.enlistedMilitary => (nameof(ApproachedByMilitaryRecruiter), ApproachedByMilitaryRecruiter),
             27 when p.inEducation && age >= 10 => (nameof(ExamStudyEvent), ExamStudyEvent),
             28 when age is >= 10 and <= 21 && Year.currentYear is >= 1980 and <= 2005 => (nameof(GoToArcade), GoToArcade),
-            29 when Chance(4) && age >= 18 && p.intelligence >= 75 => (nameof(JobOfferAbroad), JobOfferAbroad),
+            29 when Chance(4) && age >= 18 && p.intelligence >= 75 && JobMarket.jobs.Count > 0 => (nameof(JobOfferAbroad), JobOfferAbroad),
             30 when p.ownedPets.Count > 0 && Chance(6) => (nameof(PetRunaway), PetRunaway),
             31 => PetIncident(p),
             _ => null,

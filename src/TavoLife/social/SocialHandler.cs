@@ -1,5 +1,6 @@
 using TavoLife.Core;
 using TavoLife.Engine;
+using TavoLife.Engine.UI;
 using TavoLife.Family;
 using TavoLife.HealthCrime;
 using TavoLife.Possessions;
@@ -19,6 +20,9 @@ public sealed partial class SocialHandler : Component
 
     /// <summary>The attractiveness (0 to 99) an event drew and showed for the fling it offers.</summary>
     public int randomAttractiveness;
+
+    /// <summary>The plain question dialog of a stranger's request, the company review and the restaurant review.</summary>
+    public DialogTemplate askingForDialog = new("AskingForDialog");
 
     // Most peers are added to the scene after this handler, so they are found at first use.
     private You? player;
@@ -72,16 +76,5 @@ public sealed partial class SocialHandler : Component
         }
         entry = list[Rng.Range(0, list.Count)];
         return true;
-    }
-
-    /// <summary>Taking a job offered abroad: moving there, starting the job and the signing bonus.</summary>
-    public bool AcceptJobAbroad(CountryHandler.Country countryOfWork, JobsHandler.Job offeredJob, int incentiveBonus) => true;
-
-    /// <summary>The military recruiter's offer accepted.</summary>
-    public bool AcceptMilitaryRecruiter() => true;
-
-    /// <summary>The player is taken to another country by an abductor.</summary>
-    public void AbductorTakesPlayerToAnotherCountry()
-    {
     }
 }

@@ -127,14 +127,14 @@ public class GameServicesTests
     }
 
     [Fact]
-    public void There_are_28_achievements_and_5_leaderboards_all_listed_once()
+    public void There_are_29_achievements_and_5_leaderboards_all_listed_once()
     {
         var constants = typeof(GPGSIds).GetFields(BindingFlags.Public | BindingFlags.Static)
             .Where(f => f.IsLiteral)
             .Select(f => (string)f.GetRawConstantValue()!)
             .ToList();
 
-        Assert.Equal(28, GPGSIds.Achievements.Count);
+        Assert.Equal(29, GPGSIds.Achievements.Count);
         Assert.Equal(5, GPGSIds.Leaderboards.Count);
         Assert.Equal(constants.Order(StringComparer.Ordinal), GPGSIds.Achievements.Concat(GPGSIds.Leaderboards).Distinct().Order(StringComparer.Ordinal));
         Assert.All(GPGSIds.Achievements, id => Assert.StartsWith("achievement_", id, StringComparison.Ordinal));
@@ -230,10 +230,10 @@ public class GameServicesTests
 
         var screen = scene.Get<PlatformHandler>().achievementsScreen;
         Assert.Contains(screen, scene.Get<MainScreen>().VisiblePanels());
-        Assert.Equal("1 of 28 unlocked", screen.Find<Label>("AchievementsCount")!.Caption);
+        Assert.Equal("1 of 29 unlocked", screen.Find<Label>("AchievementsCount")!.Caption);
         Assert.Equal("Popcorn  Unlocked", screen.Find<Label>(GPGSIds.achievement_popcorn)!.Caption);
         Assert.Equal("Narco  Locked", screen.Find<Label>(GPGSIds.achievement_narco)!.Caption);
-        Assert.Equal(28, GPGSIds.Achievements.Count(id => screen.Find<Label>(id) != null));
+        Assert.Equal(29, GPGSIds.Achievements.Count(id => screen.Find<Label>(id) != null));
 
         screen.Button("Back").Click();
         Assert.False(screen.Visible);

@@ -172,6 +172,7 @@ public class SocialRollTests
                 break;
             case "clever":
                 p.intelligence = 75;
+                scene.Get<JobsHandler>().GenerateJobs();
                 break;
             case "pet":
                 p.ownedPets.Add(new PetsManager.Pet());

@@ -41,6 +41,9 @@ internal static class SaveCheck
             if (band is null)
                 throw Damaged("a music artist is missing");
             band.records ??= [];
+            // Every payment is shared among the members: an artist has at least one.
+            if (band.members < 1)
+                band.members = 1;
             NoGaps(band.records, "a record of a music artist");
         }
         NoGaps(player.paintings, "a painting");
