@@ -49,9 +49,9 @@ public sealed partial class CurrentHouseChecker : Component
         Panel.Add(new Panel("OwnedHomeFamily", PanelLayout.Row) { Scrolls = false, Children = { invitePartner, moveBackToParents, realEstate } });
         Panel.OnShow = Refresh;
         PersonalSection.Attach(Scene.Get<MenuHandler>().housePage, Panel);
-        // A player with a home of their own throws a party now and then; few of the bot's lives
-        // buy a home, so the few that do make the most of it.
-        Scene.Get<BotHints>().AddAction(Panel.Name, "ThrowAParty", ThrowAPartyAtHome, weight: 3,
+        // A player with a home of their own throws a party now and then: a home's row, then the
+        // button, which a random walk seldom presses in that order.
+        Scene.Get<BotHints>().AddAction(Panel.Name, "ThrowAParty", ThrowAPartyAtHome,
             offered: () => player is { alive: true, prisoner: false, age: > 15 } p && p.houses.Count > 0);
     }
 
