@@ -40,7 +40,7 @@ public sealed class MiscActionsTab : Component
         luxury.AddActivitiesPage();
         var page = luxury.activitiesPage;
         drivingTest = Closed("Driving Test", "MiscDrivingTestButton", () => Scene.Get<DrivingHandler>().ExaminationButton());
-        clubbingButton = Closed("Go Clubbing", "ClubbingButton", () => Scene.Get<Social.SocialHandler>().Clubbing());
+        clubbingButton = Closed("Go Clubbing", "ClubbingButton", () => Scene.Get<Social.SocialHandler>().ClubbingButton());
         walkDownStreetButton = Closed("Walk Down The Street", "WalkDownStreetButton", WalkDownTheStreet);
         suicideButton = Closed("End Life", "EndLifeButton", () => Scene.Get<SuicideHandler>().SuicideConfirmation());
         sexualityButton = Closed("Sexuality", "SexualityButton", () => Scene.Get<Family.RomanceHandler>().getSexuality());

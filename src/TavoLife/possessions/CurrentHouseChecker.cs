@@ -1,4 +1,5 @@
 using TavoLife.Core;
+using TavoLife.Core.Bot;
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
 using TavoLife.Shell;
@@ -48,6 +49,21 @@ public sealed partial class CurrentHouseChecker : Component
         Panel.Add(new Panel("OwnedHomeFamily", PanelLayout.Row) { Scrolls = false, Children = { invitePartner, moveBackToParents, realEstate } });
         Panel.OnShow = Refresh;
         PersonalSection.Attach(Scene.Get<MenuHandler>().housePage, Panel);
+        // A player with a home of their own throws a party now and then: a home's row, then the
+        // button, which a random walk seldom presses in that order.
+        Scene.Get<BotHints>().AddAction(Panel.Name, "ThrowAParty", ThrowAPartyAtHome,
+            offered: () => player is { alive: true, prisoner: false, age: > 15 } p && p.houses.Count > 0);
+    }
+
+    /// <summary>The house page, one of the player's homes picked, and the party button, as a player reaches them.</summary>
+    private bool ThrowAPartyAtHome()
+    {
+        Scene.Get<MenuHandler>().OpenHousePage();
+        Refresh();
+        if (ownedHomeList.Items.Count == 0)
+            return false;
+        ownedHomeList.SelectedIndex = Rng.Range(0, ownedHomeList.Items.Count);
+        return throwHouseParty.Click();
     }
 
     /// <summary>The rows and the buttons afresh from the player's homes.</summary>

@@ -87,7 +87,4 @@ public sealed partial class SocialHandler : Component
         entry = list[Rng.Range(0, list.Count)];
         return true;
     }
-
-    /// <summary>An outing with the partner or colleagues, played by the place it goes to.</summary>
-    public bool CompanyOutingYes(string outingType, string outingLocation) => true;
 }
