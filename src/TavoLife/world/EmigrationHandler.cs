@@ -43,7 +43,7 @@ public sealed partial class EmigrationHandler : Component
     public Dialog LoadEmigrationDialog()
     {
         var p = player;
-        if (p.CountryLivingIn.countryName == "North Korea" && !p.CountryLivingIn.allowCitizenLeave)
+        if (p.CountryLivingIn.countryName == "North Korea" && !p.CountryLivingIn.allowCitizenLeave && DefectionDestination() is { countryName: not null })
         {
             var defect = defectDialog.Clone(Scene.Modals);
             defect.AddButton("Defect", defection);
@@ -240,7 +240,9 @@ public sealed partial class EmigrationHandler : Component
     public bool defection()
     {
         var p = player;
-        var south = CountryNamed("South Korea");
+        var south = DefectionDestination();
+        if (south.countryName is null)
+            return true;
         var r = Rng.Between(0, 99);
         if (r >= 61)
         {
@@ -261,6 +263,17 @@ public sealed partial class EmigrationHandler : Component
             OpenEventsPage();
         }
         return true;
+    }
+
+    /// <summary>
+    /// South Korea, or after a civil war split it, the last of its halves ("North South Korea");
+    /// an empty record when the catalogue holds neither.
+    /// </summary>
+    private Country DefectionDestination()
+    {
+        var south = CountryNamed("South Korea");
+        return south.countryName is not null ? south
+            : Catalogue.FindLast(c => c.countryName?.EndsWith(" South Korea", StringComparison.Ordinal) == true);
     }
 
     private void OpenEventsPage() => Scene.Get<LifeHooks>().OpenEventsPage();

@@ -202,6 +202,33 @@ public class EmigrationTests
     }
 
     [Fact]
+    public void A_defector_crosses_into_a_half_of_a_split_south_korea_and_with_no_south_korea_is_offered_the_chooser()
+    {
+        var crossed = false;
+        for (var seed = 1; seed < 200 && !crossed; seed++)
+        {
+            var (scene, emigration, me) = Adult(seed);
+            var wars = scene.Get<WarHandler>();
+            wars.wars.Clear();
+            wars.CreateWar(SouthKorea, SouthKorea);
+            me.CountryLivingIn = NorthKorea;
+            Assert.Equal("Defector", emigration.LoadEmigrationDialog().Title);
+            scene.Modals.HideAll();
+            emigration.defection();
+            Assert.NotNull(me.CountryLivingIn.countryName);
+            crossed = me.alive && !me.prisoner;
+            if (crossed)
+                Assert.EndsWith(" South Korea", me.CountryLivingIn.countryName, StringComparison.Ordinal);
+        }
+        Assert.True(crossed, "No seed defected.");
+
+        var (lone, loneEmigration, loner) = Adult();
+        TestCountries.Catalogue(lone, WorldScene.Home, Canada, NorthKorea);
+        loner.CountryLivingIn = NorthKorea;
+        Assert.Equal("Migrate", loneEmigration.LoadEmigrationDialog().Title);
+    }
+
+    [Fact]
     public void The_chooser_warns_while_the_shown_country_is_at_war_and_offers_the_halves_of_a_split_country()
     {
         var (scene, emigration, _) = Adult();
