@@ -52,8 +52,19 @@ public sealed partial class EducationHandler : Component
     /// <summary>The class of the last degree.</summary>
     public string uniGrade = "";
 
-    /// <summary>Years spent at university, over every degree; never reset.</summary>
+    /// <summary>Years spent at university, over every degree; never reset, but see <see cref="GameLoadUniversityCheck"/>.</summary>
     public int universityYear;
+
+    /// <summary>
+    /// A load may take the life back to before the subject was chosen, while the years counted
+    /// belong to the life it replaced: a loaded student with no subject yet chooses one at the
+    /// usual age, rather than graduate in nothing.
+    /// </summary>
+    public void GameLoadUniversityCheck(You p)
+    {
+        if (p.university && string.IsNullOrEmpty(p.degree))
+            universityYear = 0;
+    }
 
     // Who pays the player's university fees; with either set the fees cost nothing.
     public bool parentsPayingForUniversity;

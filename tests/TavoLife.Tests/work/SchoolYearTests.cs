@@ -63,6 +63,27 @@ public class SchoolYearTests
     }
 
     [Fact]
+    public void A_load_back_to_before_the_subject_was_chosen_asks_for_it_again_and_the_degree_has_a_subject()
+    {
+        var scene = EducationScene.Pupil(intelligence: 62);
+        var me = scene.Me();
+        for (int age = 4; age <= 18; age++)
+            scene.SchoolYear(age, intelligence: 62);
+        var save = scene.Get<TavoLife.Core.SaveHandler>();
+        Assert.True(save.Save());
+        Assert.Contains("Degree Selector", scene.SchoolYear(19, intelligence: 62));
+        Assert.NotEqual(0, scene.Edu().universityYear);
+
+        save.Load();
+        scene.Modals.HideAll();
+        me = scene.Me();
+        Assert.True(string.IsNullOrEmpty(me.degree));
+
+        Assert.Contains("Degree Selector", scene.SchoolYear(19, intelligence: 62));
+        Assert.False(string.IsNullOrEmpty(me.degree));
+    }
+
+    [Fact]
     public void An_average_pupil_takes_the_usual_path_choosing_a_subject_at_19_and_graduating_at_21()
     {
         var scene = EducationScene.Pupil(intelligence: 62);

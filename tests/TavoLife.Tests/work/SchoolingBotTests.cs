@@ -26,26 +26,9 @@ public class SchoolingBotTests
         Assert.True(Lives("I graduated from Higher Education") >= 10);
         Assert.True(Lives("I graduated from University with a ") >= 3);
         var subjects = scenes[0].Get<TavoLife.Work.EducationHandler>().dialogLines;
-        // A life the bot took back to an earlier save (the settings page's load) can sit its degree
-        // again without choosing one: a load keeps the schooling year count of the life it replaced.
-        Assert.All(grown.Where(l => !Rewound(l.Log)).SelectMany(l => l.Player.degreeList), d => Assert.Contains(d.name, subjects));
+        Assert.All(grown.SelectMany(l => l.Player.degreeList), d => Assert.Contains(d.name, subjects));
         // Most grown lives can apply for the jobs that ask for the lowest rank.
         var low = new TavoLife.Work.JobsHandler.Job { requirements = Req.Low };
         Assert.True(grown.Count(l => TavoLife.Work.JobsHandler.Qualified(l.Player, low)) > grown.Count / 2);
-    }
-
-    /// <summary>Whether the log's year headers ever go back, as after loading a save from an earlier year.</summary>
-    private static bool Rewound(List<string> log)
-    {
-        var last = -1;
-        foreach (var line in log)
-        {
-            if (!line.EndsWith(" Years Old", StringComparison.Ordinal) || !int.TryParse(line[..^" Years Old".Length], System.Globalization.CultureInfo.InvariantCulture, out var age))
-                continue;
-            if (age < last)
-                return true;
-            last = age;
-        }
-        return false;
     }
 }

@@ -166,7 +166,9 @@ public sealed class SaveHandler : Component
         Scene.Get<CustomCharacterHandler>().generationNumber = you.generationNumber;
         year.InitialUnlockCheck();
         you.SetIcon();
-        Scene.Get<EducationHandler>().GetQualifications();
+        var education = Scene.Get<EducationHandler>();
+        education.GetQualifications();
+        education.GameLoadUniversityCheck(you);
         Scene.Get<PartnerPageHandler>().ButtonCheck();
         var jobs = Scene.Get<JobsHandler>();
         jobs.GenerateJobs();
