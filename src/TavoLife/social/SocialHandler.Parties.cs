@@ -210,11 +210,7 @@ public sealed partial class SocialHandler
     /// </summary>
     private void SeeExPartner(string linePlace, string messagePlace)
     {
-        var p = Player;
-        if (p.previousPartners.Count == 0)
-            return;
-        var ex = p.previousPartners[Rng.Range(0, p.previousPartners.Count)];
-        if (!ex.alive || ex.CountryLivingIn.countryName != p.CountryLivingIn.countryName)
+        if (ExPartnerNearby() is not { } ex)
             return;
         Romance.cheatingPartner = ex;
         var name = ex.ShownFirstName();
