@@ -1,6 +1,8 @@
 using TavoLife.Core;
+using TavoLife.Core.Bot;
 using TavoLife.Engine;
 using TavoLife.Engine.UI;
+using TavoLife.Shell;
 
 namespace TavoLife.Possessions;
 
@@ -38,6 +40,34 @@ public sealed class AvailablePetsPage : Component
         buttons.Add(new Button("Pet Details", ViewPetDetails) { Name = "ShopPetDetails" });
         buyPet = buttons.Add(new Button("Buy Pet", BuyPet) { Name = "BuyPet" });
         page.OnShow += Refresh;
+        // A pet takes the house tab, the pets page, a row and Buy, which a random walk seldom does
+        // in that order; a grown life with money to spare and no pet buys the cheapest.
+        Scene.Get<BotHints>().AddAction(page.Name, "buy a pet", () => BuyCheapestPet(luxury),
+            offered: () => Player is { alive: true, prisoner: false, ownedPets.Count: 0 } p && p.age >= BuyingAge
+                && CheapestPet() is { } i && manager.petsAvailable[i].cost * 2 <= p.bankBalance);
+    }
+
+    /// <summary>The shop's row of the cheapest pet, or null when the shop is empty.</summary>
+    private int? CheapestPet()
+    {
+        int? best = null;
+        for (var i = 0; i < manager.petsAvailable.Count; i++)
+        {
+            if (best is not { } b || manager.petsAvailable[i].cost < manager.petsAvailable[b].cost)
+                best = i;
+        }
+        return best;
+    }
+
+    private bool BuyCheapestPet(LuxuryPageHandler luxury)
+    {
+        if (!Scene.Get<MenuHandler>().houseButton.Click())
+            return false;
+        luxury.OpenPetsPage();
+        if (CheapestPet() is not { } row || row >= availablePetList.Items.Count)
+            return false;
+        availablePetList.SelectedIndex = row;
+        return buyPet.Click();
     }
 
     private You Player => Scene.Get<You>();

@@ -21,10 +21,11 @@ public class FamilyLifeWalkTests
         Assert.Contains("Pregnant!", dialogs);
         var continued = lives.Where(l => l.ContinuedAsChild).ToList();
         Assert.NotEmpty(continued);
-        // The heir of a life that went on is that life's child: one of the dead player's parents' children.
+        // The heir of a life that went on is that life's child: a born child has the dead player
+        // as a parent, an adopted one was taken in without any.
         var first = lives.IndexOf(continued[0]);
         var heir = heirs[first + 1];
         Assert.Equal(continued[0].Generation + 1, lives[first + 1].Generation);
-        Assert.True(heir.father != null || heir.mother != null);
+        Assert.True(heir.father != null || heir.mother != null || heir.adopted);
     }
 }
