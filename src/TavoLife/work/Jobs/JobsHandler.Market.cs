@@ -55,33 +55,17 @@ public sealed partial class JobsHandler
         untitled[index] = default;
     }
 
-    // PERF: the same words always make the same text, so titles are written once and shared, all
-    // those of a first and a middle word at once: a fresh text held by a long-lived person is one
-    // more place the collector has to look at in each quick collection until the text grows old,
-    // and a crowd changing jobs soon draws every pair, after which no title it takes is fresh.
-    private readonly Dictionary<(string, string), string[]> titleTexts = [];
-    private string[]? titleLastWords;
+    // PERF: the same three words always make the same text, so a title is written once and shared:
+    // a fresh text held by a long-lived person is one more place the collector has to look at in
+    // each quick collection until the text grows old.
+    private readonly Dictionary<(string, string, string), string> titleTexts = [];
 
     private string TitleText(TitleWords words)
     {
-        var lastWords = ThirdPart;
-        if (!ReferenceEquals(titleLastWords, lastWords))
-        {
-            titleTexts.Clear();
-            titleLastWords = lastWords;
-        }
-        // Words drawn from lists replaced since are written as they are.
-        if (words.Last >= lastWords.Length || !ReferenceEquals(lastWords[words.Last], words.LastWord))
-            return words.Text;
-        var key = (words.FirstWord, words.MiddleWord);
-        if (!titleTexts.TryGetValue(key, out var texts))
-        {
-            texts = new string[lastWords.Length];
-            for (int i = 0; i < texts.Length; i++)
-                texts[i] = (words with { Last = i, LastWord = lastWords[i] }).Text;
-            titleTexts.Add(key, texts);
-        }
-        return texts[words.Last];
+        var key = (words.FirstWord, words.MiddleWord, words.LastWord);
+        if (!titleTexts.TryGetValue(key, out var text))
+            titleTexts.Add(key, text = words.Text);
+        return text;
     }
 
     private void ClearMarket()
