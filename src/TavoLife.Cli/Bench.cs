@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime;
 using TavoLife.Core;
 using TavoLife.Core.Bot;
 using TavoLife.Core.Save;
@@ -16,6 +17,7 @@ internal static class Bench
 {
     private const int Attempts = 25;
     private const int SettlePauseMs = 250;
+    private const int SettleRounds = 12;
 
     public static int Run(string[] args)
     {
@@ -93,11 +95,21 @@ internal static class Bench
     {
         var save = scene.Get<SaveHandler>();
         save.Save();
+        // A death in a sampled year deletes the save and turns the Age button into the obituary's,
+        // so each sample starts from the saved bytes with the button pressing Age again.
+        var saved = File.ReadAllBytes(save.FilePath);
+        var age = scene.Get<AgeHandler>();
+        void Load()
+        {
+            File.WriteAllBytes(save.FilePath, saved);
+            save.Load();
+            age.ageButton.OnClick = age.Age;
+        }
         var times = new List<double>();
         var bytes = new List<double>();
         Settle(() =>
         {
-            save.Load();
+            Load();
             scene.Modals.HideAll();
             scene.Tick();
             Press(scene);
@@ -106,7 +118,7 @@ internal static class Bench
         var steps = new StepWatch(scene);
         for (var i = 0; i < o.Presses; i++)
         {
-            save.Load();
+            Load();
             scene.Modals.HideAll();
             scene.Tick();
             Press(scene);
@@ -125,16 +137,23 @@ internal static class Bench
     }
 
     /// <summary>
-    /// The runtime compiles busy code a second time, better, only once no new code has been
-    /// compiled for a moment; a pause, a few presses and another pause let that happen before the
-    /// timing starts, so a short run is timed as a long game runs.
+    /// The runtime compiles busy code again, better, in up to two rounds, each once no new code
+    /// has been compiled for a moment. Pauses and a few presses between them, until a round
+    /// compiles nothing more, let that happen before the timing starts, so a short run is timed as
+    /// a long game runs.
     /// </summary>
     internal static void Settle(Action press)
     {
-        Thread.Sleep(SettlePauseMs);
-        for (var i = 0; i < 3; i++)
-            press();
-        Thread.Sleep(SettlePauseMs);
+        for (var round = 0; round < SettleRounds; round++)
+        {
+            Thread.Sleep(SettlePauseMs);
+            var compiled = JitInfo.GetCompiledMethodCount();
+            for (var i = 0; i < 3; i++)
+                press();
+            Thread.Sleep(SettlePauseMs);
+            if (JitInfo.GetCompiledMethodCount() == compiled)
+                return;
+        }
     }
 
     /// <summary>

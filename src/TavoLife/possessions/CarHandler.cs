@@ -50,25 +50,30 @@ public sealed partial class CarHandler : Component
             return;
         events = Scene.Get<EventHandler>();
         menu = Scene.TryGet<MenuHandler>();
+        writeRows = WriteRows;
     }
 
     /// <summary>Rebuilds the year's car market: eight ordinary cars, each followed by a sports car one time in ten.</summary>
     public void CarsAvailable()
     {
         cars.Clear();
-        if (carList.Items.Count > 0)
-            carList.SetItems([]);
+        unlisted.Clear();
+        carList.SetItems([]);
         for (int i = 0; i < CarsPerYear; i++)
         {
             generateCar();
             if (Rng.Range(0, 10) == 0)
                 generateSportsCar();
         }
-        Shop?.Refresh();
+        // The shop refreshes itself whenever it is shown.
+        if (Shop is { Page.Visible: true } shown)
+            shown.Refresh();
     }
 
     /// <summary>The row a market car shows in the shop: its name and its value in whole thousands.</summary>
-    public static string MarketRow(Car car) => car.name + " (" + Fmt.Int(car.value / 1000) + "k)";
+    public static string MarketRow(Car car) => MarketRow(car.name, car.value);
+
+    private static string MarketRow(string? name, int value) => name + " (" + Fmt.Int(value / 1000) + "k)";
 
     /// <summary>A vehicle type as every message names it.</summary>
     public static string TypeWord(Car car) => (car.vehicleType ?? "").ToLowerInvariant();

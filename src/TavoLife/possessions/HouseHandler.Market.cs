@@ -13,8 +13,7 @@ public sealed partial class HouseHandler
         int basePrice = Crisis ? Rng.Range(35_000, 75_000) : Rng.Range(50_000, 90_000);
         bool garden = Rng.Range(0, 2) == 1;
         bool parking = Rng.Range(0, 2) == 1;
-        var name = Fmt.Int(bedrooms) + " bedroom home, " + Fmt.Int(bathrooms) + " bathroom(s)" + Extras(garden, parking);
-        List(NewHome(name, "House", bedrooms, bathrooms, basePrice, garden, parking));
+        List(NewHome(Name(bedrooms, " bedroom home, ", bathrooms, garden, parking), "House", bedrooms, bathrooms, basePrice, garden, parking));
     }
 
     /// <summary>Appends an apartment and its row; one in ten is a penthouse, drawn afresh from its own ranges.</summary>
@@ -32,8 +31,7 @@ public sealed partial class HouseHandler
             kind = " bedroom penthouse apartment, ";
         }
         bool parking = Rng.Range(0, 2) == 1;
-        var name = Fmt.Int(bedrooms) + kind + Fmt.Int(bathrooms) + " bathroom(s)" + Extras(false, parking);
-        List(NewHome(name, "Apartment", bedrooms, bathrooms, basePrice, false, parking));
+        List(NewHome(Name(bedrooms, kind, bathrooms, false, parking), "Apartment", bedrooms, bathrooms, basePrice, false, parking));
     }
 
     /// <summary>Appends a mansion and its row; a mansion always has a garden and parking.</summary>
@@ -42,8 +40,7 @@ public sealed partial class HouseHandler
         int bedrooms = Rng.Range(6, 10);
         int bathrooms = Rng.Range(2, 5);
         int basePrice = Crisis ? Rng.Range(95_000, 150_000) : Rng.Range(100_000, 250_000);
-        var name = Fmt.Int(bedrooms) + " bedroom mansion, " + Fmt.Int(bathrooms) + " bathroom(s)" + Extras(true, true);
-        List(NewHome(name, "Mansion", bedrooms, bathrooms, basePrice, true, true));
+        List(NewHome(Name(bedrooms, " bedroom mansion, ", bathrooms, true, true), "Mansion", bedrooms, bathrooms, basePrice, true, true));
     }
 
     /// <summary>A home of the kind parents live in; it has no property type and its price ignores a crisis.</summary>
@@ -54,14 +51,26 @@ public sealed partial class HouseHandler
         int basePrice = Rng.Range(25_000, 90_000);
         bool garden = Rng.Range(0, 2) == 1;
         bool parking = Rng.Range(0, 2) == 1;
-        var name = Fmt.Int(bedrooms) + " bedroom home, " + Fmt.Int(bathrooms) + " bathroom(s)" + Extras(garden, parking);
-        return NewHome(name, null, bedrooms, bathrooms, basePrice, garden, parking);
+        return NewHome(Name(bedrooms, " bedroom home, ", bathrooms, garden, parking), null, bedrooms, bathrooms, basePrice, garden, parking);
     }
 
     private bool Crisis => HouseEventsH.housingCrisis;
 
     private static string Extras(bool garden, bool parking) =>
         (garden ? ", garden" : "") + (parking ? ", off street parking" : "");
+
+    // PERF: a home's name comes from a few hundred kinds of rooms and extras, so each is written
+    // once and shared by every home of that kind.
+    private readonly Dictionary<(int, string, int, bool, bool), string> names = [];
+
+    /// <summary>"2 bedroom home, 1 bathroom(s), garden": the rooms, the kind's words between them, and the extras.</summary>
+    private string Name(int bedrooms, string kind, int bathrooms, bool garden, bool parking)
+    {
+        var key = (bedrooms, kind, bathrooms, garden, parking);
+        if (!names.TryGetValue(key, out var name))
+            names.Add(key, name = Fmt.Int(bedrooms) + kind + Fmt.Int(bathrooms) + " bathroom(s)" + Extras(garden, parking));
+        return name;
+    }
 
     private House NewHome(string name, string? propertyType, int bedrooms, int bathrooms, int basePrice, bool garden, bool parking)
     {
@@ -95,11 +104,26 @@ public sealed partial class HouseHandler
         + gardenDraw * basePrice / 10
         + parkingDraw * basePrice / 10;
 
-    /// <summary>Appends a market home with its row.</summary>
+    // The market homes whose rows are owed to the list, in the order they were listed.
+    private readonly List<House> unlisted = [];
+    private Action<List<string>> writeRows = null!;
+
+    /// <summary>Appends a market home with its row; the row is written when the list is next read.</summary>
     private void List(House house)
     {
         houses.Add(house);
-        houseList.Items.Add(MarketLabel(house));
+        // Rows set outright since the last listing have dropped the ones owed.
+        if (!houseList.OwesRows)
+            unlisted.Clear();
+        unlisted.Add(house);
+        houseList.AppendWhenRead(writeRows);
+    }
+
+    private void WriteRows(List<string> rows)
+    {
+        foreach (var house in unlisted)
+            rows.Add(MarketLabel(house));
+        unlisted.Clear();
     }
 
     /// <summary>The market row: the name and the price, houses in thousands, dearer homes in millions.</summary>

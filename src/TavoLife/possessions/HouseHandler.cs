@@ -61,6 +61,7 @@ public sealed partial class HouseHandler : Component
             return;
         events = Scene.Get<EventHandler>();
         houseList.OnSelected = i => selectedHouseName = i < 0 ? null : LabelName(houseList.Items[i]);
+        writeRows = WriteRows;
         HPH = new HousePageHandler(this, Scene.Get<MenuHandler>().housePage);
     }
 
@@ -82,8 +83,8 @@ public sealed partial class HouseHandler : Component
     public void HousesAvailable()
     {
         houses.Clear();
-        if (houseList.Items.Count > 0)
-            houseList.SetItems([]);
+        unlisted.Clear();
+        houseList.SetItems([]);
         for (int i = 0; i < 8; i++)
         {
             generateHouse();

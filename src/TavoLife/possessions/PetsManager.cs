@@ -53,11 +53,22 @@ public sealed partial class PetsManager : Component
             var cost = Rng.Range(kind.minCost, kind.maxCost);
             var age = Rng.Range(0, kind.minLifespan / 2);
             var variation = kind.variations[Rng.Range(0, kind.variations.Count)];
-            var name = (kind.displayVariationOnly ? variation : variation + " " + kind.petName).Trim(' ', '\t');
+            var name = ShopName(kind, variation);
             if (kind.yearAvailableFrom > year.currentYear)
                 continue;
             petsAvailable.Add(kind with { petName = name, age = age, lifespan = lifespan, cost = cost });
         }
+    }
+
+    // PERF: a shop pet's name is one of a few dozen, written once and shared.
+    private readonly Dictionary<(string?, string, bool), string> shopNames = [];
+
+    private string ShopName(Pet kind, string variation)
+    {
+        var key = (kind.petName, variation, kind.displayVariationOnly);
+        if (!shopNames.TryGetValue(key, out var name))
+            shopNames.Add(key, name = (kind.displayVariationOnly ? variation : variation + " " + kind.petName).Trim(' ', '\t'));
+        return name;
     }
 
     /// <summary>Announces the first kind, in asset order, that goes on sale this calendar year.</summary>

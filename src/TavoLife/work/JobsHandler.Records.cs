@@ -59,6 +59,25 @@ public sealed partial class JobsHandler
 
         /// <summary>True for a job copied from the catalogue; saves do not keep it, so a loaded job reads false.</summary>
         public bool normalJob;
+
+        /// <summary>
+        /// Makes this job a copy of the other, field by field. PERF: the runtime copies a whole
+        /// record of this size into a long-lived person by marking the person for the collector's
+        /// next quick pass whatever the record holds, and each marked person costs that pass about
+        /// a microsecond; field by field, only a reference to a new object marks it.
+        /// </summary>
+        public void CopyFrom(in Job other)
+        {
+            jobTitle = other.jobTitle;
+            company = other.company;
+            annualSalary = other.annualSalary;
+            requirements = other.requirements;
+            role = other.role;
+            timeInRole = other.timeInRole;
+            internalRank = other.internalRank;
+            jobWarnings = other.jobWarnings;
+            normalJob = other.normalJob;
+        }
     }
 
     /// <summary>

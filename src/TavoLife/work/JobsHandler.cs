@@ -10,9 +10,6 @@ namespace TavoLife.Work;
 /// </summary>
 public sealed partial class JobsHandler : Component
 {
-    /// <summary>This year's job market; the market list shows it row for row.</summary>
-    public List<Job> jobs = [];
-
     /// <summary>The companies of the world; the authority every job's employer copy is taken from.</summary>
     public List<Company> companies = [];
 

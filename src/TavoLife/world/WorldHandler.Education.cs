@@ -96,7 +96,7 @@ public sealed partial class WorldHandler
             word = "Medium";
         else
             word = person.degreeList.Count > 4 ? "Genius" : "High";
-        person._CVRank += word;
+        AddToCV(person, word);
     }
 
     /// <summary>A degree subject and a classification by intelligence, with the subject's bonus.</summary>
@@ -124,20 +124,32 @@ public sealed partial class WorldHandler
         if (Has(degree, "Art"))
             person.artistic += bonus;
         else if (Has(degree, "Busi"))
-            person._CVRank += "Business";
+            AddToCV(person, "Business");
         else if (Has(degree, "Compu") || Has(degree, "Hardware") || Has(degree, "Software"))
-            person._CVRank += "Computer";
+            AddToCV(person, "Computer");
         else if (Has(degree, "Edu") || Has(degree, "Teach"))
-            person._CVRank += "Education";
+            AddToCV(person, "Education");
         else if (Has(degree, "Health") || Has(degree, "Medical") || Has(degree, "Nursing"))
-            person._CVRank += "Medical";
+            AddToCV(person, "Medical");
         else if (Has(degree, "Music"))
             person.musical += bonus;
         else if (Has(degree, "Physical") || Has(degree, "Sport"))
             person.fitness += bonus;
         else if (Has(degree, "Science") || Has(degree, "Bio") || Has(degree, "Chemistry"))
-            person._CVRank += "Science";
-        person._CVRank += "Graduate";
+            AddToCV(person, "Science");
+        AddToCV(person, "Graduate");
+    }
+
+    /// <summary>Appends a qualification word to the person's CV.</summary>
+    private void AddToCV(BasePerson person, string word)
+    {
+        // PERF: a CV is one of a few dozen word sequences. Made afresh, each would be a new object
+        // held by a long-lived person, and every such person is one more place the collector must
+        // look at in its next quick collection; shared from a table, the texts soon grow old too.
+        var key = (person._CVRank ?? "", word);
+        if (!cvTexts.TryGetValue(key, out var text))
+            cvTexts.Add(key, text = key.Item1 + word);
+        person._CVRank = text;
     }
 
     private static bool Has(string text, string word) => text.Contains(word, StringComparison.Ordinal);

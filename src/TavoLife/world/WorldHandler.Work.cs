@@ -31,9 +31,9 @@ public sealed partial class WorldHandler
         if (person.degreeClassification != "")
         {
             if (person.yearsOfExperience == 10)
-                person._CVRank += "Experienced";
+                AddToCV(person, "Experienced");
             else if (person.yearsOfExperience == 25)
-                person._CVRank += "Xtreme";
+                AddToCV(person, "Xtreme");
         }
     }
 
@@ -41,9 +41,10 @@ public sealed partial class WorldHandler
     {
         person.unemployed = false;
         jobH.GenerateJobs();
-        if (jobH.jobs.Count == 0)
+        if (jobH.MarketCount == 0)
             return;
-        var offer = Rng.Pick(jobH.jobs);
+        // PERF: only the job taken has its title written; the rest wait for the player to look.
+        var offer = jobH.MarketJob(Rng.Range(0, jobH.MarketCount));
         if (Contains(offer.jobTitle, "VP") && person.yearsOfExperience < 25)
             return;
         if (person.currentJob.annualSalary >= offer.annualSalary)
@@ -51,7 +52,7 @@ public sealed partial class WorldHandler
 
         // A chief executive who moves on leaves the seat open.
         jobH.LeaveChiefExecutiveSeat(person);
-        person.currentJob = offer;
+        person.currentJob.CopyFrom(offer);
         if (jobH.companies.Count > 0)
             person.currentJob.company = Rng.Pick(jobH.companies);
 

@@ -29,6 +29,7 @@ public sealed partial class WorldHandler : Component
     private readonly HashSet<BasePerson> playerChildren = new(ReferenceEqualityComparer.Instance);
     private bool inPass;
     private readonly List<Person> passPersons = [];
+    private readonly Dictionary<(string Before, string Word), string> cvTexts = [];
 
     protected internal override void Awake()
     {

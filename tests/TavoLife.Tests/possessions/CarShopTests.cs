@@ -23,6 +23,20 @@ public class CarShopTests
     }
 
     [Fact]
+    public void Shop_rows_first_read_after_several_markets_show_the_last_one_as_its_cars_were_listed()
+    {
+        var cars = CarScene.Quiet().Cars();
+        for (int year = 0; year < 5; year++)
+            cars.CarsAvailable();
+        var rows = cars.cars.Select(CarHandler.MarketRow).ToList();
+        // A market car another feature changes after listing keeps the row it was listed with.
+        cars.cars[0].value += 50_000;
+
+        Assert.Equal(rows, cars.carList.Items);
+        Assert.All(cars.cars, c => Assert.Equal(CarHandler.CarName(c), c.name));
+    }
+
+    [Fact]
     public void Buying_from_the_shop_pays_for_the_car_and_moves_that_same_car_into_the_players_list()
     {
         var (scene, car) = MarketWithOne();

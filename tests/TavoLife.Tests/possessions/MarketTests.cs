@@ -84,6 +84,23 @@ public class MarketTests
     }
 
     [Fact]
+    public void Rows_first_read_after_several_rebuilds_show_the_last_market_alone_and_rows_set_outright_are_kept()
+    {
+        var h = HomeScene.Adult().Houses();
+        for (int year = 0; year < 5; year++)
+            h.HousesAvailable();
+        h.generateHouse();
+
+        Assert.Equal(h.houses.Select(HouseHandler.MarketLabel), h.houseList.Items);
+
+        h.HousesAvailable();
+        h.houseList.SetItems(["A row of its own"]);
+        h.generateMansion();
+
+        Assert.Equal(["A row of its own", HouseHandler.MarketLabel(h.houses[^1])], h.houseList.Items);
+    }
+
+    [Fact]
     public void Names_tell_the_rooms_and_what_comes_with_the_home()
     {
         var scene = HomeScene.Adult();

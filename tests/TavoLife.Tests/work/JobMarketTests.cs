@@ -164,6 +164,56 @@ public class JobMarketTests
         Assert.Equal(rank, jobs.getInternalRank(title));
     }
 
+    [Theory]
+    [InlineData("Team", "Leader", "Manager", "Team Leader Manager", 26_000, 30_000, Req.Low, 1)]
+    [InlineData("Data Team", "0", "Leader", "Data Team Leader", 26_000, 30_000, Req.Low, 1)]
+    [InlineData("S", "0", "VP", "S VP", 65_000, 104_000, Req.Xtreme, 4)]
+    [InlineData("Inter", "national", "Worker", "Inter national Worker", 15_000, 19_000, Req.None, 0)]
+    [InlineData("Regional", "SVP", "Director", "Regional SVP Director", 65_000, 104_000, Req.Xtreme, 3)]
+    public void A_market_reads_a_built_title_from_its_words_as_the_keyword_tables_read_its_text(
+        string first, string middle, string last, string title, int lowest, int bound, Req requirement, int rank)
+    {
+        var jobs = JobsScene.Adult().Jobs();
+        jobs.FirstPart = [first];
+        jobs.SecondPart = [middle];
+        jobs.ThirdPart = [last];
+
+        jobs.GenerateJobs();
+
+        var built = jobs.jobs.Where(j => !j.normalJob).ToList();
+        Assert.NotEmpty(built);
+        Assert.All(built, j =>
+        {
+            Assert.Equal(title, j.jobTitle);
+            Assert.InRange(j.annualSalary, lowest, bound - 1);
+            Assert.Equal((jobs.GetJobRole(title), jobs.GetRoleRequirements(title), jobs.getInternalRank(title)), (j.role, j.requirements, j.internalRank));
+            Assert.Equal((requirement, rank), (j.requirements, j.internalRank));
+        });
+    }
+
+    [Fact]
+    public void A_job_copied_field_by_field_equals_the_original_in_every_field()
+    {
+        object job = new Job();
+        int n = 0;
+        foreach (var field in typeof(Job).GetFields())
+        {
+            n++;
+            object value = field.FieldType == typeof(string) ? "text " + n
+                : field.FieldType == typeof(bool) ? true
+                : field.FieldType == typeof(int) ? n
+                : field.FieldType == typeof(JobsHandler.Company) ? new JobsHandler.Company { name = "Acme", amountOfEmployees = n }
+                : Enum.ToObject(field.FieldType, 1);
+            field.SetValue(job, value);
+        }
+        var original = (Job)job;
+        var copy = new Job();
+
+        copy.CopyFrom(original);
+
+        Assert.All(typeof(Job).GetFields(), f => Assert.Equal(f.GetValue(original), f.GetValue(copy)));
+    }
+
     private static string TempFile(string name, string text)
     {
         var dir = Path.Combine(Path.GetTempPath(), "tavolife-tests", Guid.NewGuid().ToString("N"));

@@ -100,6 +100,32 @@ public class WorkTests
         Assert.Empty(scene.LinesSince(mark));
     }
 
+    [Fact]
+    public void A_parent_who_changes_jobs_takes_a_titled_job_from_a_new_market_that_the_work_page_shows_whole()
+    {
+        var scene = WorldScene.Started();
+        var me = scene.BlankPlayer();
+        var mum = scene.Adult("Mum", age: 40, gender: "Female");
+        me.mother = mum;
+        int mark = scene.LogMark();
+
+        // One year in twenty-two a working-age person looks for another job.
+        for (int year = 0; year < 500 && mum.unemployed; year++)
+        {
+            mum.age = 40;
+            scene.World().updateWork(mum);
+        }
+
+        Assert.False(mum.unemployed);
+        var title = mum.currentJob.jobTitle;
+        Assert.False(string.IsNullOrEmpty(title));
+        Assert.Contains(scene.LinesSince(mark), l => l.Contains("My Mother got a new job as a " + title + " at " + mum.currentJob.company.name, StringComparison.Ordinal));
+        var market = scene.Get<TavoLife.Work.JobsHandler>().jobs;
+        Assert.Equal(TavoLife.Work.JobsHandler.MarketSize, market.Count);
+        Assert.All(market, j => Assert.False(string.IsNullOrEmpty(j.jobTitle)));
+        Assert.Contains(market, j => j.jobTitle == title);
+    }
+
     [Theory]
     [InlineData(8, "First", "")]
     [InlineData(9, null, "Experienced")]

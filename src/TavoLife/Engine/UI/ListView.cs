@@ -4,6 +4,8 @@ namespace TavoLife.Engine.UI;
 public sealed class ListView : Widget
 {
     private int selectedIndex = -1;
+    private readonly List<string> items = [];
+    private Action<List<string>>? unwritten;
 
     public ListView(string name)
     {
@@ -11,7 +13,18 @@ public sealed class ListView : Widget
     }
 
     /// <summary>The rows' rich-text captions.</summary>
-    public List<string> Items { get; } = [];
+    public List<string> Items
+    {
+        get
+        {
+            if (unwritten is { } write)
+            {
+                unwritten = null;
+                write(items);
+            }
+            return items;
+        }
+    }
 
     public Action<int>? OnSelected { get; set; }
 
@@ -37,9 +50,20 @@ public sealed class ListView : Widget
 
     public void SetItems(IEnumerable<string> items)
     {
-        Items.Clear();
-        Items.AddRange(items);
+        unwritten = null;
+        this.items.Clear();
+        this.items.AddRange(items);
         selectedIndex = -1;
         ScrollOffset = 0;
     }
+
+    /// <summary>
+    /// Rows appended only when the list is next read. PERF: a market rebuilt every year writes
+    /// its captions for nobody when the player never opens it; the writer appends the rows it
+    /// owes and keeps no others.
+    /// </summary>
+    public void AppendWhenRead(Action<List<string>> write) => unwritten = write;
+
+    /// <summary>Whether a writer's rows are still to be appended; setting the rows outright drops them.</summary>
+    public bool OwesRows => unwritten is not null;
 }

@@ -132,6 +132,13 @@ public sealed partial class AgeHandler : Component
         trace.Run(StepKind.YearlyStep, name, call);
     }
 
+    // PERF: the free year's steps are static lambdas over this handler, so a year makes no delegates.
+    private void Step(string name, Action<AgeHandler> call)
+    {
+        stepObserver?.Invoke(name);
+        trace.Run(StepKind.YearlyStep, name, call, this);
+    }
+
     /// <summary>The Age button's action: one year, the free or the prisoner's.</summary>
     public void Age()
     {
@@ -169,38 +176,38 @@ public sealed partial class AgeHandler : Component
     {
         FindPeers();
         var p = player;
-        Step("WorldHandler.worldSim", world.worldSim);
-        Step("YearHandler.YearUnlocker", year.YearUnlocker);
+        Step("WorldHandler.worldSim", static a => a.world.worldSim());
+        Step("YearHandler.YearUnlocker", static a => a.year.YearUnlocker());
         if (!p.alive)
             return;
-        Step("EducationHandler.Educate", education.Educate);
-        Step("HouseHandler.UpdateHome", houses.UpdateHome);
-        Step("JobsHandler.yearlyJobStuff", jobs.yearlyJobStuff);
+        Step("EducationHandler.Educate", static a => a.education.Educate());
+        Step("HouseHandler.UpdateHome", static a => a.houses.UpdateHome());
+        Step("JobsHandler.yearlyJobStuff", static a => a.jobs.yearlyJobStuff());
         if (p.age > 1)
         {
-            Step("JobsHandler.GenerateJobs", jobs.GenerateJobs);
-            Step("HouseHandler.HousesAvailable", houses.HousesAvailable);
-            Step("CarHandler.CarsAvailable", carHandler.CarsAvailable);
-            Step("PetsManager.GeneratePets", pets.GeneratePets);
+            Step("JobsHandler.GenerateJobs", static a => a.jobs.GenerateJobs());
+            Step("HouseHandler.HousesAvailable", static a => a.houses.HousesAvailable());
+            Step("CarHandler.CarsAvailable", static a => a.carHandler.CarsAvailable());
+            Step("PetsManager.GeneratePets", static a => a.pets.GeneratePets());
         }
-        Step("RomanceHandler.Romance", romance.Romance);
-        Step("JobsHandler.retirementConditions", jobs.retirementConditions);
-        Step("IllnessHandler.DurationChecker", () => illnesses.DurationChecker(p));
-        Step("HolidayHandler.HolidayCheck", holiday.HolidayCheck);
-        Step("AgeHandler.MiscLifeStuff", MiscLifeStuff);
-        Step("PregnancyHandler.BabyChanceCheck", preggers.BabyChanceCheck);
+        Step("RomanceHandler.Romance", static a => a.romance.Romance());
+        Step("JobsHandler.retirementConditions", static a => a.jobs.retirementConditions());
+        Step("IllnessHandler.DurationChecker", static a => a.illnesses.DurationChecker(a.player));
+        Step("HolidayHandler.HolidayCheck", static a => a.holiday.HolidayCheck());
+        Step("AgeHandler.MiscLifeStuff", static a => a.MiscLifeStuff());
+        Step("PregnancyHandler.BabyChanceCheck", static a => a.preggers.BabyChanceCheck());
         if (!p.onMilitaryTour)
         {
-            Step("SocialHandler.SocialChance", social.SocialChance);
-            Step("LeisureHandler.LeisureActivityBoosts", leisureH.LeisureActivityBoosts);
+            Step("SocialHandler.SocialChance", static a => a.social.SocialChance());
+            Step("LeisureHandler.LeisureActivityBoosts", static a => a.leisureH.LeisureActivityBoosts());
         }
         if (!p.unemployed && !p.retired)
-            Step("JobEvents.JobBasedEvents", jobEvents.JobBasedEvents);
-        Step("FamilyManager.familyEvents", familyManager.familyEvents);
-        Step("DisasterHandler.disasterChance", disasterHandler.disasterChance);
-        Step("MilitaryHandler.MilitaryYearlyTasks", military.MilitaryYearlyTasks);
-        Step("WarHandler.warChance", wars.warChance);
-        Step("PetsManager.PetsUnlocked", pets.PetsUnlocked);
+            Step("JobEvents.JobBasedEvents", static a => a.jobEvents.JobBasedEvents());
+        Step("FamilyManager.familyEvents", static a => a.familyManager.familyEvents());
+        Step("DisasterHandler.disasterChance", static a => a.disasterHandler.disasterChance());
+        Step("MilitaryHandler.MilitaryYearlyTasks", static a => a.military.MilitaryYearlyTasks());
+        Step("WarHandler.warChance", static a => a.wars.warChance());
+        Step("PetsManager.PetsUnlocked", static a => a.pets.PetsUnlocked());
     }
 
     /// <summary>A prisoner's year: prison life first, the world after it.</summary>

@@ -23,13 +23,19 @@ public sealed class StepTrace
     }
 
     /// <summary>Runs one call, noting that it ran and whether it wrote to the log or opened a dialog.</summary>
-    public void Run(StepKind kind, string name, Action call)
+    public void Run(StepKind kind, string name, Action call) => Run(kind, name, static call => call(), call);
+
+    /// <summary>
+    /// <see cref="Run(StepKind, string, Action)"/> with the call's state passed in. PERF: a step
+    /// given as a static lambda over its owner makes no new delegate at each year.
+    /// </summary>
+    public void Run<T>(StepKind kind, string name, Action<T> call, T state)
     {
         events ??= scene.TryGet<EventHandler>();
         var lines = events?.eventLog.Count ?? 0;
         var shown = dialogsShown;
         Set(ran, kind).Add(name);
-        call();
+        call(state);
         if ((events?.eventLog.Count ?? 0) != lines || dialogsShown != shown)
             Set(didSomething, kind).Add(name);
     }

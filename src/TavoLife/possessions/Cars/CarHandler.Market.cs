@@ -43,10 +43,37 @@ public sealed partial class CarHandler
         };
         if (car.fuelType == "Flying")
             car.vehicleType = "Flying Car";
-        car.name = CarName(car);
+        car.name = SharedName(car);
         car.value = CarValue(price, doors, fuelExtra);
         cars.Add(car);
-        carList.Items.Add(MarketRow(car));
+        // Rows set outright since the last car was listed have dropped the ones owed.
+        if (!carList.OwesRows)
+            unlisted.Clear();
+        unlisted.Add((car.name, car.value));
+        carList.AppendWhenRead(writeRows);
+    }
+
+    // The rows owed to the shop's list, as the cars were when listed, in the order they were listed.
+    private readonly List<(string? Name, int Value)> unlisted = [];
+    private Action<List<string>> writeRows = null!;
+
+    private void WriteRows(List<string> rows)
+    {
+        foreach (var (name, value) in unlisted)
+            rows.Add(MarketRow(name, value));
+        unlisted.Clear();
+    }
+
+    // PERF: a market car's name comes from a few dozen engines, doors, fuels and kinds, so each
+    // is written once and shared by every car of that make-up.
+    private readonly Dictionary<(float, int, string?, string?), string> names = [];
+
+    private string SharedName(Car car)
+    {
+        var key = (car.engineSize, car.numberOfDoors, car.fuelType, car.vehicleType);
+        if (!names.TryGetValue(key, out var name))
+            names.Add(key, name = CarName(car));
+        return name;
     }
 
     /// <summary>"1.6L engine, 5 door petrol car"; an electric car has no engine size and a flying car names neither engine nor fuel.</summary>

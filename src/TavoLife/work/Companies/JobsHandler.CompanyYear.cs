@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace TavoLife.Work;
 
 // The companies' year: growth in small random steps (once for every person the world visits),
@@ -17,10 +19,11 @@ public sealed partial class JobsHandler
     /// </summary>
     public void UpdateAllCompanies()
     {
-        // PERF: runs once for every living person each year, so it stays a plain pass over the list.
-        for (int i = 0; i < companies.Count; i++)
+        // PERF: runs once for every living person each year, so it stays a plain pass over the
+        // list, each record changed where it lies.
+        var rng = Rng;
+        foreach (ref var c in CollectionsMarshal.AsSpan(companies))
         {
-            var c = companies[i];
             int e = c.amountOfEmployees;
             if (e <= SmallCompanyStaff)
             {
@@ -29,20 +32,19 @@ public sealed partial class JobsHandler
             else
             {
                 int d = (int)Math.Round(e * 0.02);
-                e = Rng.Range(e - d, e + d);
+                e = rng.Range(e - d, e + d);
             }
             c.amountOfEmployees = e;
             if (c.publicIPO)
             {
                 long d = (long)Math.Round(c.sharesOutstanding * 0.01);
-                int r = Rng.Between(0, 9);
+                int r = rng.Between(0, 9);
                 double p = Math.Round(c.sharePrice * 0.02);
-                int up = Rng.Between(0, 1);
+                int up = rng.Between(0, 1);
                 c.value = ShareValue(c.sharesOutstanding, c.sharePrice);
                 c.sharesOutstanding = Clamp32(r < 3 ? c.sharesOutstanding - (2 * d) : c.sharesOutstanding + d);
                 c.sharePrice = (float)(up == 1 ? c.sharePrice + p : c.sharePrice - p);
             }
-            companies[i] = c;
         }
     }
 

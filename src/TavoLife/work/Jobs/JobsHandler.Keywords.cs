@@ -63,21 +63,31 @@ public sealed partial class JobsHandler
     ];
 
     /// <summary>The salary of a built title: each matching row draws, and the last draw stands; 0 with no match.</summary>
-    public int getSalary(string keyword) => ReadTitle(keyword).Salary;
+    public int getSalary(string keyword) => ReadRows(MatchingRows(keyword)).Salary;
 
     /// <summary>
-    /// The salary (drawn as <see cref="getSalary"/> draws it), role and requirement of a built
-    /// title in one walk of the table. PERF: a market reads thirty titles at a time.
+    /// The salary (drawn as <see cref="getSalary"/> draws it), role, requirement and rank of a
+    /// built title in one walk of the table. PERF: a market reads thirty titles at a time, and
+    /// reads them from its words' keywords without writing the title.
     /// </summary>
-    private (int Salary, Job.Role Role, Job.jobRequirements Requirement) ReadTitle(string title)
+    private (int Salary, Job.Role Role, Job.jobRequirements Requirement, int Rank) ReadTitle(TitleWords title)
+    {
+        var (rows, ranks) = Matching(title);
+        var (salary, role, requirement) = ReadRows(rows);
+        return (salary, role, requirement, RankOf(ranks));
+    }
+
+    /// <summary>The salary draws, role and requirement of the matching rows (a bit each, by place in the table).</summary>
+    private (int Salary, Job.Role Role, Job.jobRequirements Requirement) ReadRows(ulong rows)
     {
         int salary = 0;
         var role = Job.Role.Non_Specific;
         var requirement = Job.jobRequirements.None;
-        foreach (var row in KeywordTable)
+        for (int i = 0; i < KeywordTable.Length; i++)
         {
-            if (!row.Matches(title))
+            if ((rows & (1UL << i)) == 0)
                 continue;
+            var row = KeywordTable[i];
             if (row.HasSalary)
                 salary = Rng.Range(row.SalaryLowest, row.SalaryBound);
             if (row.Role is { } r)
@@ -85,6 +95,27 @@ public sealed partial class JobsHandler
             requirement = row.Requirement;
         }
         return (salary, role, requirement);
+    }
+
+    private static ulong MatchingRows(string title)
+    {
+        ulong rows = 0;
+        for (int i = 0; i < KeywordTable.Length; i++)
+        {
+            if (KeywordTable[i].Matches(title))
+                rows |= 1UL << i;
+        }
+        return rows;
+    }
+
+    private static int RankOf(uint ranks)
+    {
+        for (int i = 0; i < RankTable.Length; i++)
+        {
+            if ((ranks & (1U << i)) != 0)
+                return RankTable[i].Rank;
+        }
+        return 0;
     }
 
     public Job.Role GetJobRole(string keyword)
@@ -116,5 +147,88 @@ public sealed partial class JobsHandler
                 return rank;
         }
         return 0;
+    }
+
+    // PERF: a keyword without a blank lies inside one word of a title, so what each word of the
+    // three lists holds is found once; only the keywords with a blank are looked for in the
+    // whole title, written for that into a buffer on the stack.
+    private readonly TitleKeywords firstKeywords = new();
+    private readonly TitleKeywords middleKeywords = new();
+    private readonly TitleKeywords lastKeywords = new();
+
+    /// <summary>The keyword rows and rank keywords the built title holds, as the string tests find them.</summary>
+    private (ulong Rows, uint Ranks) Matching(TitleWords title)
+    {
+        var (rows, ranks) = firstKeywords.Of(FirstPart, title.First);
+        var (lastRows, lastRanks) = lastKeywords.Of(ThirdPart, title.Last);
+        rows |= lastRows;
+        ranks |= lastRanks;
+        if (!title.LeavesMiddleOut)
+        {
+            var (middleRows, middleRanks) = middleKeywords.Of(SecondPart, title.Middle);
+            rows |= middleRows;
+            ranks |= middleRanks;
+        }
+        int length = title.Length;
+        Span<char> text = length <= 256 ? stackalloc char[length] : new char[length];
+        title.CopyTo(text);
+        foreach (var (i, keyword) in BlankKeywordRows)
+        {
+            if (text.IndexOf(keyword, StringComparison.Ordinal) >= 0)
+                rows |= 1UL << i;
+        }
+        foreach (var (i, keyword) in BlankRankKeywords)
+        {
+            if (text.IndexOf(keyword, StringComparison.Ordinal) >= 0)
+                ranks |= 1U << i;
+        }
+        return (rows, ranks);
+    }
+
+    private static readonly (int Row, string Keyword)[] BlankKeywordRows =
+        [.. KeywordTable.SelectMany((row, i) => row.Keywords.Where(HasBlank).Select(k => (i, k)))];
+
+    private static readonly (int Rank, string Keyword)[] BlankRankKeywords =
+        [.. RankTable.Select((r, i) => (i, r.Keyword)).Where(r => HasBlank(r.Keyword))];
+
+    private static bool HasBlank(string keyword) => keyword.Contains(' ', StringComparison.Ordinal);
+
+    /// <summary>For each word of one title list, the keywords without a blank it holds; found again when the list is replaced.</summary>
+    private sealed class TitleKeywords
+    {
+        private string[]? list;
+        private ulong[] rows = [];
+        private uint[] ranks = [];
+
+        public (ulong Rows, uint Ranks) Of(string[] words, int index)
+        {
+            if (!ReferenceEquals(words, list))
+                Find(words);
+            return (rows[index], ranks[index]);
+        }
+
+        private void Find(string[] words)
+        {
+            list = words;
+            rows = new ulong[words.Length];
+            ranks = new uint[words.Length];
+            for (int w = 0; w < words.Length; w++)
+            {
+                for (int i = 0; i < KeywordTable.Length; i++)
+                {
+                    foreach (var k in KeywordTable[i].Keywords)
+                    {
+                        if (!HasBlank(k) && words[w].Contains(k, StringComparison.Ordinal))
+                            rows[w] |= 1UL << i;
+                    }
+                }
+                for (int i = 0; i < RankTable.Length; i++)
+                {
+                    var k = RankTable[i].Keyword;
+                    if (!HasBlank(k) && words[w].Contains(k, StringComparison.Ordinal))
+                        ranks[w] |= 1U << i;
+                }
+            }
+        }
     }
 }
