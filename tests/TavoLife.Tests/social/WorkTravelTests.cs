@@ -178,7 +178,8 @@ public class WorkTravelTests
         var me = scene.Me();
         me.Employ(45_000);
         me.unemployed = unemployed;
-        scene.Get<JobsHandler>().jobs = [Pilot];
+        scene.Get<JobsHandler>().jobs.Clear();
+        scene.Get<JobsHandler>().jobs.Add(Pilot);
 
         var (d, country, bonus) = Offer(scene);
 
