@@ -17,7 +17,7 @@ public sealed partial class MusicDashboardController : Component
     public Button studioTimeAdButton = new(StudioTimeAdCaption) { Name = "StudioTimeAdButton" };
 
     public Dropdown yourSelectedArtist = new("YourSelectedArtist");
-    public Button GoOnTour = new("Go On Tour");
+    public Button GoOnTour = new("Go On Tour") { Name = "GoOnTourButton" };
 
     public Button CreateRecord = new("Record") { Name = "CreateRecordButton" };
     public Button ViewArtistStats = new("Artist Stats") { Name = "ViewArtistStatsButton" };
