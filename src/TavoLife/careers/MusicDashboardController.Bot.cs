@@ -42,32 +42,31 @@ public sealed partial class MusicDashboardController
             offered: () => BotWouldMakeMusic() && GoOnTour.Interactable && Scene.Get<You>().bands.Exists(a => a.active && a.canTour));
     }
 
-    /// <summary>Picks an artist that may still tour this year and presses Go On Tour.</summary>
-    private bool TourThroughTheHub()
-    {
-        if (!OpenThroughTheHub())
-            return false;
-        var bands = Scene.Get<You>().bands;
-        var touring = Enumerable.Range(0, bands.Count).Where(i => bands[i].active && bands[i].canTour).ToList();
-        if (touring.Count == 0)
-            return false;
-        yourSelectedArtist.Value = touring[Rng.Range(0, touring.Count)];
-        return GoOnTour.Click();
-    }
-
     private bool OpenThroughTheHub() => Scene.Get<CareerPage>().OpenThroughTheHub("Music") && dashboard.Visible;
 
-    /// <summary>Picks an active artist in the drop-down, as a player would, and presses Record.</summary>
-    private bool RecordThroughTheHub()
+    /// <summary>Opens the dashboard, picks one of the artists that fit in the drop-down, as a player would, and presses the button.</summary>
+    private bool PickAndPress(Predicate<BandHandler.Artist> fits, Button button)
     {
         if (!OpenThroughTheHub())
             return false;
         var bands = Scene.Get<You>().bands;
-        var active = Enumerable.Range(0, bands.Count).Where(i => bands[i].active).ToList();
-        if (active.Count == 0)
+        var fitting = Enumerable.Range(0, bands.Count).Where(i => fits(bands[i])).ToList();
+        if (fitting.Count == 0)
             return false;
-        yourSelectedArtist.Value = active[Rng.Range(0, active.Count)];
-        if (!CreateRecord.Click())
+        yourSelectedArtist.Value = fitting[Rng.Range(0, fitting.Count)];
+        return button.Click();
+    }
+
+    /// <summary>An artist that may still tour this year goes on tour.</summary>
+    private bool TourThroughTheHub() => PickAndPress(a => a.active && a.canTour, GoOnTour);
+
+    /// <summary>A disbanded artist is revived.</summary>
+    private bool ReformThroughTheHub() => PickAndPress(a => !a.active, Revive);
+
+    /// <summary>An active artist goes into the studio.</summary>
+    private bool RecordThroughTheHub()
+    {
+        if (!PickAndPress(a => a.active, CreateRecord))
             return false;
         // A musician in the studio mostly takes a title and makes the record; now and then the
         // walk answers the dialog its own way.
@@ -77,19 +76,6 @@ public sealed partial class MusicDashboardController
             studio.Press("Drop Fire");
         }
         return true;
-    }
-
-    /// <summary>Picks a disbanded artist in the drop-down and presses Revive.</summary>
-    private bool ReformThroughTheHub()
-    {
-        if (!OpenThroughTheHub())
-            return false;
-        var bands = Scene.Get<You>().bands;
-        var split = Enumerable.Range(0, bands.Count).Where(i => !bands[i].active).ToList();
-        if (split.Count == 0)
-            return false;
-        yourSelectedArtist.Value = split[Rng.Range(0, split.Count)];
-        return Revive.Click();
     }
 
     private bool BotWouldMakeMusic()
