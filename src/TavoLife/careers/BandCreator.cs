@@ -91,14 +91,5 @@ public sealed class BandCreator
     }
 
     /// <summary>A name and a genre that hold more than blanks; the first one missing takes the focus.</summary>
-    public bool Validate()
-    {
-        Widget? missing = artistName.Trim().Length == 0 ? artistNameInput
-            : genre.Trim().Length == 0 ? genresDropdown
-            : null;
-        if (missing is null)
-            return true;
-        missing.Focused = true;
-        return false;
-    }
+    public bool Validate() => Widget.RequireFilled((artistName, artistNameInput), (genre, genresDropdown));
 }

@@ -72,17 +72,7 @@ public sealed partial class PaintingCreator
     }
 
     /// <summary>A title, a subject and a style that hold more than blanks; the first one missing takes the focus.</summary>
-    public bool Validate()
-    {
-        Widget? missing = paintingName.Trim().Length == 0 ? paintingNameInput
-            : subject.Trim().Length == 0 ? subjectDropdown
-            : artStyle.Trim().Length == 0 ? artStyleDropdown
-            : null;
-        if (missing is null)
-            return true;
-        missing.Focused = true;
-        return false;
-    }
+    public bool Validate() => Widget.RequireFilled((paintingName, paintingNameInput), (subject, subjectDropdown), (artStyle, artStyleDropdown));
 
     /// <summary>A random title (one word three times in ten, two words three times, "X of Y" four), subject, style and years.</summary>
     public void RandomPainting()

@@ -66,13 +66,7 @@ public sealed partial class RecordCreator
     }
 
     /// <summary>A title that holds more than blanks; else the focus goes to it.</summary>
-    public bool Validate()
-    {
-        if (recordName.Trim().Length > 0)
-            return true;
-        recordNameInput.Focused = true;
-        return false;
-    }
+    public bool Validate() => Widget.RequireFilled((recordName, recordNameInput));
 
     /// <summary>A random title from one of five patterns, and random tracks and years below each spinner's top.</summary>
     public void RandomRecord()

@@ -243,11 +243,8 @@ public sealed class HolidayBooker
     /// <summary>Refused for no destination (its list takes the focus) and for a price above the balance.</summary>
     public bool Validate()
     {
-        if (holidaySelector.SelectedText.Trim().Length == 0)
-        {
-            holidaySelector.Focused = true;
+        if (!Widget.RequireFilled((holidaySelector.SelectedText, holidaySelector)))
             return false;
-        }
         if (player.bankBalance < cost)
         {
             scene.Get<MoneyHandler>().CantAfford(cost);

@@ -28,11 +28,5 @@ public sealed class PetNamerDialog
     }
 
     /// <summary>A name holds more than blanks; otherwise the input takes the focus.</summary>
-    public bool Validate()
-    {
-        if (petName.Trim().Length > 0)
-            return true;
-        petNameInput.Focused = true;
-        return false;
-    }
+    public bool Validate() => Widget.RequireFilled((petName, petNameInput));
 }

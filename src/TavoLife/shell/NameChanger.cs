@@ -36,13 +36,7 @@ public sealed class NameChanger
     public void Clear() => inputName.Text = "";
 
     /// <summary>A name counts once it holds more than blanks; otherwise the input takes the focus.</summary>
-    public bool Validate()
-    {
-        if (newName.Trim().Length > 0)
-            return true;
-        inputName.Focused = true;
-        return false;
-    }
+    public bool Validate() => Widget.RequireFilled((newName, inputName));
 
     /// <summary>A given name of the country the player lives in, for the player's gender.</summary>
     public void RandomName()

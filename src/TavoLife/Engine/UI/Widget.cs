@@ -17,4 +17,21 @@ public abstract class Widget
 
     /// <summary>The caption a script or test finds this widget by.</summary>
     public virtual string Caption => Name;
+
+    /// <summary>
+    /// A dialog's check of what must be filled in: true when every text holds more than blanks,
+    /// else the first widget whose text is blank takes the focus.
+    /// </summary>
+    public static bool RequireFilled(params ReadOnlySpan<(string Text, Widget Field)> fields)
+    {
+        foreach (var (text, field) in fields)
+        {
+            if (text.Trim().Length == 0)
+            {
+                field.Focused = true;
+                return false;
+            }
+        }
+        return true;
+    }
 }

@@ -48,13 +48,7 @@ public sealed class BabyNamerDialog
     }
 
     /// <summary>A name holds more than blanks; otherwise the input takes the focus.</summary>
-    public bool Validate()
-    {
-        if (babyName.Trim().Length > 0)
-            return true;
-        inputBaby.Focused = true;
-        return false;
-    }
+    public bool Validate() => Widget.RequireFilled((babyName, inputBaby));
 
     /// <summary>A given name of the country the player lives in, a girl's when the message says "Female".</summary>
     public void RandomBabyName()

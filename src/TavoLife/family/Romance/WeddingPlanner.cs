@@ -156,11 +156,5 @@ public sealed class WeddingPlanner
         };
 
     /// <summary>A destination must be chosen; otherwise its list takes the focus.</summary>
-    public bool Validate()
-    {
-        if (honeymoonDestination.Trim().Length > 0)
-            return true;
-        honeymoonSelector.Focused = true;
-        return false;
-    }
+    public bool Validate() => Widget.RequireFilled((honeymoonDestination, honeymoonSelector));
 }
