@@ -3,22 +3,13 @@ using TavoLife.Engine.UI;
 using TavoLife.Possessions;
 using TavoLife.Core;
 using TavoLife.Shell;
-using TavoLife.Tests.World;
 
 namespace TavoLife.Tests.Possessions;
 
 /// <summary>A blank adult with money, small pet kinds made to measure, and the pets page reached as a player does.</summary>
 internal static class PetScene
 {
-    public static Scene Quiet(int seed = 1234, int age = 30, long balance = 10_000)
-    {
-        var scene = WorldScene.Started(seed);
-        scene.Modals.HideAll();
-        var me = scene.BlankPlayer(age);
-        me.bankBalance = balance;
-        scene.Get<EventHandler>().eventLog.Clear();
-        return scene;
-    }
+    public static Scene Quiet(int seed = 1234, int age = 30, long balance = 10_000) => HomeScene.Adult(balance, age, seed);
 
     public static PetsManager Pets(this Scene scene) => scene.Get<PetsManager>();
 
