@@ -89,7 +89,10 @@ internal static class Bench
 
     /// <summary>
     /// The press after the target age, each sample from the same save: load it, press once to let
-    /// the rebuilt persons settle, then time the next press (the year and its first frame).
+    /// the rebuilt persons settle, then time the next press (the year and its first frame). Each
+    /// sample draws another year, so a first round meets the rare years (a disaster, a war, a new
+    /// record) with their code still cold; it is reported on its own, and the figures of a long
+    /// game come from a second round of as many samples.
     /// </summary>
     private static void PressesAtTarget(BenchOptions o, Scene scene, List<(string, string)> rows)
     {
@@ -99,36 +102,41 @@ internal static class Bench
         // so each sample starts from the saved bytes with the button pressing Age again.
         var saved = File.ReadAllBytes(save.FilePath);
         var age = scene.Get<AgeHandler>();
-        void Load()
+        var steps = new StepWatch(scene);
+        (double Ms, long Bytes) Sample(GcWatch? gc)
         {
             File.WriteAllBytes(save.FilePath, saved);
             save.Load();
             age.ageButton.OnClick = age.Age;
-        }
-        var times = new List<double>();
-        var bytes = new List<double>();
-        Settle(() =>
-        {
-            Load();
             scene.Modals.HideAll();
             scene.Tick();
-            Press(scene);
-        });
-        var gc = new GcWatch();
-        var steps = new StepWatch(scene);
-        for (var i = 0; i < o.Presses; i++)
-        {
-            Load();
-            scene.Modals.HideAll();
-            scene.Tick();
+            // The load rebuilt the whole family; its garbage is the bench's, not the year's, and
+            // is collected here rather than in the middle of the timed press. The untimed press
+            // after it brings the life back into the caches the collection swept.
+            GC.Collect();
             Press(scene);
             steps.Begin();
-            var (ms, allocated) = PressCounted(scene, gc);
+            var sample = PressCounted(scene, gc);
             steps.End();
+            return sample;
+        }
+        Settle(() => Sample(null));
+        var at = $"Age press at {o.TargetAge + 1}";
+        var first = Enumerable.Range(0, o.Presses).Select(_ => Sample(null).Ms).ToList();
+        rows.Add((at + ", first round", $"p50 {Ms(Median(first))}, p99 {Ms(Percentile(first, 0.99))}, max {Ms(first.Max())} ({Fmt.Int(o.Presses)} presses, rare years still cold)"));
+
+        // What the first round made busy is compiled again before the second.
+        Settle(() => Sample(null));
+        var times = new List<double>();
+        var bytes = new List<double>();
+        var gc = new GcWatch();
+        steps.Clear();
+        for (var i = 0; i < o.Presses; i++)
+        {
+            var (ms, allocated) = Sample(gc);
             times.Add(ms);
             bytes.Add(allocated);
         }
-        var at = $"Age press at {o.TargetAge + 1}";
         rows.Add((at, $"p50 {Ms(Median(times))}, p99 {Ms(Percentile(times, 0.99))}, max {Ms(times.Max())} ({Fmt.Int(o.Presses)} presses)"));
         rows.Add((at + ", allocated", $"median {Bytes(Median(bytes))}, mean {Bytes(bytes.Average())}, max {Bytes(bytes.Max())} a press"));
         rows.Add((at + ", collections", gc.Summary()));

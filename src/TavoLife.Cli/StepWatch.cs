@@ -42,6 +42,9 @@ internal sealed class StepWatch
         Switch(null);
     }
 
+    /// <summary>Forgets what was counted so far.</summary>
+    public void Clear() => steps.Clear();
+
     private void Switch(string? next)
     {
         var now = Stopwatch.GetTimestamp();

@@ -42,8 +42,10 @@ public sealed partial class JobsHandler
                 double p = Math.Round(c.sharePrice * 0.02);
                 int up = rng.Between(0, 1);
                 c.value = ShareValue(c.sharesOutstanding, c.sharePrice);
-                c.sharesOutstanding = Clamp32(r < 3 ? c.sharesOutstanding - (2 * d) : c.sharesOutstanding + d);
-                c.sharePrice = (float)(up == 1 ? c.sharePrice + p : c.sharePrice - p);
+                // Both moves are coin tosses, so they are chosen by arithmetic rather than a
+                // branch; adding the price step with its sign is the same sum as subtracting it.
+                c.sharesOutstanding = Clamp32(c.sharesOutstanding + (r < 3 ? -2 * d : d));
+                c.sharePrice = (float)(c.sharePrice + (p * ((2 * up) - 1)));
             }
         }
     }
