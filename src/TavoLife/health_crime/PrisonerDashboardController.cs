@@ -17,6 +17,9 @@ public sealed partial class PrisonerDashboardController : Component
     public Label ageWhenReleased = new("", "AgeWhenReleased");
     public Label prisonRank = new("", "PrisonRank");
 
+    private Button convictions = null!;
+    private Button riot = null!;
+
     protected internal override void Awake()
     {
         if (!RegisterSingleton())
@@ -27,6 +30,7 @@ public sealed partial class PrisonerDashboardController : Component
     protected internal override void Start()
     {
         var prison = Scene.Get<PrisonHandler>();
+        riot = new Button("Start Riot", prison.StartPrisonRiot) { Name = "StartRiotButton" };
         dashboard.Add(crime);
         dashboard.Add(yearsSentenced);
         dashboard.Add(ageWhenReleased);
@@ -34,13 +38,12 @@ public sealed partial class PrisonerDashboardController : Component
         dashboard.Add(new Panel("PrisonActions", PanelLayout.Row)
         {
             Scrolls = false,
-            Children = { new Button("Start Riot", prison.StartPrisonRiot) { Name = "StartRiotButton" }, prison.escapeJailButton, prison.appealSentenceButton },
+            Children = { riot, prison.escapeJailButton, prison.appealSentenceButton },
         });
-        dashboard.Add(new Button("Convictions", () => prison.ViewCrime()) { Name = "ConvictionsButton" });
+        convictions = new Button("Convictions", () => prison.ViewCrime()) { Name = "ConvictionsButton" };
+        dashboard.Add(convictions);
         dashboard.OnShow = Refresh;
-        // A prisoner reaches the page through the careers hub; the bot goes there now and then.
-        Scene.Get<BotHints>().AddAction("WorkPage > Careers", "look at my sentence", () => Scene.Get<Work.CareerPage>().OpenThroughTheHub("Prisoner"),
-            offered: () => Scene.Player() is { alive: true, prisoner: true });
+        BotPlays(prison);
         prison.escapeJailButton.OnClick = prison.AttemptToEscape;
         prison.appealSentenceButton.OnClick = prison.SentenceAppeal;
         prison.criminalHistory.OnClick = () => prison.ViewCrime();

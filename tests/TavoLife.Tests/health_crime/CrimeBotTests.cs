@@ -84,4 +84,25 @@ public class CrimeBotTests
         Assert.True(tally.PrisonYears > 20);
         Assert.True(tally.Fights > 20);
     }
+
+    [Fact]
+    public void The_bots_prisoners_appeal_and_look_at_their_convictions_on_the_prisoner_page()
+    {
+        var game = TestGame.Create(seed: 5);
+        var tally = new Tally();
+        AddTrouble(game, tally);
+        var bot = new LifeBot(game);
+        bool Reached()
+        {
+            var sections = bot.Reach.Sections().ToDictionary(s => s.Key, s => s.Met.Select(m => m.Key).ToList());
+            return sections["pageActions"].Contains("WorkPage > Careers / try something in prison")
+                && sections["dialogs"].Contains("Convictions")
+                && (sections["dialogs"].Contains("Declined") || sections["dialogs"].Contains("Granted"));
+        }
+
+        // Lives until all of it has come up, at most twenty.
+        for (var n = 1; n <= 20 && !Reached(); n++)
+            Assert.Null(bot.LiveOne(n).Failure);
+        Assert.True(Reached());
+    }
 }
