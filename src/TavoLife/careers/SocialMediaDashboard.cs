@@ -5,7 +5,7 @@ using TavoLife.Engine.UI;
 namespace TavoLife.Careers;
 
 /// <summary>The social-media page: the counters, joining and leaving, and the page's four actions.</summary>
-public sealed class SocialMediaDashboard : Component
+public sealed partial class SocialMediaDashboard : Component
 {
     public Panel Page { get; } = new("SocialMediaDashboard") { Title = "Social Media" };
 
@@ -44,6 +44,7 @@ public sealed class SocialMediaDashboard : Component
         Page.Add(onlineDatingButton);
         Page.Add(new Button("Close", media.CloseSocialDashboard) { Name = "CloseSocialMediaButton" });
         Page.OnShow = Refresh;
+        BotPlays();
     }
 
     private You player => Scene.Get<You>();

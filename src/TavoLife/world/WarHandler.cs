@@ -149,6 +149,9 @@ public sealed partial class WarHandler : Component
         return reason.Replace("<opponent>", opponent.countryName, StringComparison.Ordinal);
     }
 
+    /// <summary>The words a civil war puts before a country's name to name its two halves.</summary>
+    public static readonly (string First, string Second)[] SplitHalves = [("North", "South"), ("East", "West")];
+
     /// <summary>
     /// The country's first entry in the catalogue becomes one half at war with the other, which
     /// joins the catalogue at its end; both halves share the population.
@@ -160,7 +163,7 @@ public sealed partial class WarHandler : Component
         war.civilWar = true;
         war.warName = name + " Civil War";
         var northSouth = Rng.Between(0, 99) < 51;
-        var (first, second) = northSouth ? ("North", "South") : ("East", "West");
+        var (first, second) = northSouth ? SplitHalves[0] : SplitHalves[1];
         var half = country.population / 2;
         var firstHalf = country with { countryName = first + " " + name, population = half };
         var secondHalf = country with

@@ -255,3 +255,25 @@ public class SocialMediaTests
         Assert.Null(old.partner);
     }
 }
+
+public class SocialMediaBotTests
+{
+    [Fact]
+    public void The_bots_lives_join_social_media_post_statuses_and_invent_hashtags()
+    {
+        var game = TestGame.Create(seed: 11);
+        var bot = new TavoLife.Core.Bot.LifeBot(game);
+        bool Reached()
+        {
+            var sections = bot.Reach.Sections().ToDictionary(s => s.Key, s => s.Met.Select(m => m.Key).ToList());
+            var dialogs = sections["dialogs"];
+            return sections["pageActions"].Contains("WorkPage > Careers / join social media through the careers hub")
+                && dialogs.Contains("Engagement") && dialogs.Contains("#Hashtag");
+        }
+
+        // Lives until all of it has come up, at most thirty.
+        for (var n = 1; n <= 30 && !Reached(); n++)
+            Assert.Null(bot.LiveOne(n).Failure);
+        Assert.True(Reached());
+    }
+}

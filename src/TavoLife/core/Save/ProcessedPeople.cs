@@ -40,7 +40,12 @@ public sealed class ProcessedPeople(Scene? scene = null)
     /// <summary>True once the person takes part in this save or load (so it is never rebuilt a second time).</summary>
     public bool Holds(BasePerson person) => byPerson.ContainsKey(person);
 
-    /// <summary>The catalogue's country of that name, or none.</summary>
+    /// <summary>
+    /// The catalogue's country of that name, or none. A civil war renames countries in the running
+    /// world and no save records it, so a name the catalogue lacks may still be a country it
+    /// holds under another name: one born before the split, or a half of a split this catalogue
+    /// has not seen. Such a name keeps its text and takes the facts of that nearest relative.
+    /// </summary>
     public CountryHandler.Country? Country(string? name)
     {
         if (string.IsNullOrEmpty(name))
@@ -48,13 +53,62 @@ public sealed class ProcessedPeople(Scene? scene = null)
         if (countries is null)
         {
             // PERF: one index for the whole load instead of a scan of the catalogue for every person.
+            catalogue = Scene?.TryGet<CountryHandler>()?.country ?? [];
             countries = new Dictionary<string, CountryHandler.Country>(StringComparer.Ordinal);
-            foreach (var c in Scene?.TryGet<CountryHandler>()?.country ?? [])
+            foreach (var c in catalogue)
             {
                 if (!c.IsEmpty)
                     countries.TryAdd(c.countryName, c);
             }
         }
-        return countries.TryGetValue(name, out var found) ? found : null;
+        if (countries.TryGetValue(name, out var found))
+            return found;
+        return Relative(name) is { } kin ? kin with { countryName = name } : null;
+    }
+
+    private List<CountryHandler.Country> catalogue = [];
+
+    private CountryHandler.Country? Relative(string name)
+    {
+        // Split since: the first of its halves (or their halves) in the catalogue.
+        foreach (var c in catalogue)
+        {
+            if (!c.IsEmpty && IsPartOf(c.countryName, name))
+                return c;
+        }
+        // A half of a country still whole here: the country it came from.
+        for (var whole = WithoutSplitWord(name); whole != null; whole = WithoutSplitWord(whole))
+        {
+            if (countries!.TryGetValue(whole, out var c))
+                return c;
+        }
+        return null;
+    }
+
+    /// <summary>True when <paramref name="part"/> is <paramref name="whole"/> with split words before it ("South North X" of "X").</summary>
+    private static bool IsPartOf(string part, string whole)
+    {
+        if (part.Length <= whole.Length || !part.EndsWith(" " + whole, StringComparison.Ordinal))
+            return false;
+        for (var rest = part; rest != whole; rest = WithoutSplitWord(rest)!)
+        {
+            if (WithoutSplitWord(rest) is null)
+                return false;
+        }
+        return true;
+    }
+
+    /// <summary>The name without its first word when that word is one a split puts there, else none.</summary>
+    private static string? WithoutSplitWord(string name)
+    {
+        foreach (var (first, second) in World.WarHandler.SplitHalves)
+        {
+            foreach (var word in (ReadOnlySpan<string>)[first, second])
+            {
+                if (name.Length > word.Length + 1 && name.StartsWith(word, StringComparison.Ordinal) && name[word.Length] == ' ')
+                    return name[(word.Length + 1)..];
+            }
+        }
+        return null;
     }
 }

@@ -112,9 +112,11 @@ public class ScreenWalkTests
         game.SceneChanged += scene => new Market().AddTo(scene);
         var bot = new LifeBot(game, pageClickChance: 1f, saveLoadChance: 0f);
 
+        // The walk reaches the test page among every other, so how soon it burns moves with the
+        // features' own actions: up to twenty lives.
         var failure = Assert.Throws<BotFailure>(() =>
         {
-            for (var n = 1; n <= 5; n++)
+            for (var n = 1; n <= 20; n++)
                 bot.LiveOne(n, stopAtAge: 60);
         });
 

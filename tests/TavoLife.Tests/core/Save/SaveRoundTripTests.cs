@@ -155,6 +155,39 @@ public class SaveRoundTripTests
     }
 
     [Fact]
+    public void A_country_split_by_a_civil_war_keeps_its_name_and_facts_through_a_load_either_way()
+    {
+        var scene = SavedFamily.StartedScene();
+        SavedFamily.Build(scene);
+        var you = scene.Get<You>();
+        var catalogue = scene.Get<CountryHandler>().country;
+        var home = you.CountryLivingIn.countryName;
+        var whole = catalogue.First(c => c.countryName != home && !c.countryName.Contains(' ', StringComparison.Ordinal));
+        var other = catalogue.First(c => c.countryName != home && c.countryName != whole.countryName && !c.countryName.Contains(' ', StringComparison.Ordinal));
+        // Born before the war split the country, and in a half of another country's split that
+        // the catalogue of this load never made.
+        you.father!.countryOfBirth = whole;
+        you.mother!.countryOfBirth = other with { countryName = "East " + other.countryName };
+        scene.Get<TavoLife.World.WarHandler>().CreateWar(whole, whole);
+        scene.Modals.HideAll();
+        Assert.DoesNotContain(catalogue, c => c.countryName == whole.countryName);
+        var file = scene.Get<SaveHandler>().FilePath;
+        PressSave(scene);
+        PressLoad(scene);
+
+        Assert.Equal(whole.countryName, you.father.countryOfBirth.countryName);
+        Assert.Equal(whole.nationality, you.father.countryOfBirth.nationality);
+        Assert.Equal("East " + other.countryName, you.mother.countryOfBirth.countryName);
+        Assert.Equal(other.nationality, you.mother.countryOfBirth.nationality);
+        // And saving what was loaded writes it again the same way.
+        PressSave(scene);
+        var saved = File.ReadAllBytes(file);
+        PressLoad(scene);
+        PressSave(scene);
+        Assert.Equal(saved, File.ReadAllBytes(file));
+    }
+
+    [Fact]
     public void The_employer_joins_the_company_list_once_and_a_player_without_a_job_adds_nothing()
     {
         var scene = SavedFamily.StartedScene();
