@@ -72,7 +72,12 @@ public sealed partial class JobsHandler : Component
     {
         player = Scene.FindWithTag(You.ObjectName)?.GetComponent<You>();
         LoadAssets();
+        // Most players take a promotion; the climb to the chief executive's seat is long enough.
+        Scene.TryGet<Core.Bot.BotHints>()?.WeighAnswer("Promotion!", "Accept", BotAcceptsPromotion);
     }
+
+    /// <summary>How much likelier the bot takes a promotion than turns it down.</summary>
+    private const float BotAcceptsPromotion = 9f;
 
     /// <summary>Whether the player holds a job: neither out of work nor retired.</summary>
     private static bool Employed(BasePerson p) => !p.unemployed && !p.retired;

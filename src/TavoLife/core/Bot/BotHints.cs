@@ -16,6 +16,7 @@ public sealed class BotHints
     private readonly Dictionary<Widget, float> weights = new(ReferenceEqualityComparer.Instance);
     private readonly List<BotAction> actions = [];
     private readonly List<BotAction> habits = [];
+    private readonly Dictionary<(string Title, string Caption), float> answers = [];
 
     /// <summary>Actions the features added, in the order they were added.</summary>
     public IReadOnlyList<BotAction> Actions => actions;
@@ -31,6 +32,18 @@ public sealed class BotHints
     }
 
     public float WeightOf(Widget widget) => weights.GetValueOrDefault(widget, DefaultWeight);
+
+    /// <summary>
+    /// How often, against the dialog's other buttons, the bot answers the dialog of that title
+    /// with that button: most players take a promotion, say. Unweighed buttons weigh 1.
+    /// </summary>
+    public void WeighAnswer(string title, string caption, float weight)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegative(weight);
+        answers[(title, caption)] = weight;
+    }
+
+    public float AnswerWeight(string title, string caption) => answers.GetValueOrDefault((title, caption), DefaultWeight);
 
     /// <summary>
     /// An action the bot may take in an outing, as one more choice beside the widgets on show.

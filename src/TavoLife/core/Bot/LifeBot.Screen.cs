@@ -142,15 +142,7 @@ public sealed partial class LifeBot
     {
         var panels = all.Select(c => c.Panel).Distinct().ToList();
         var panel = Rng.Pick(panels);
-        var choices = all.Where(c => c.Panel == panel).ToList();
-        var r = Rng.Value * choices.Sum(c => c.Weight);
-        foreach (var c in choices)
-        {
-            if (r < c.Weight)
-                return c;
-            r -= c.Weight;
-        }
-        return choices[^1];
+        return PickByWeight(all.Where(c => c.Panel == panel).ToList(), c => c.Weight);
     }
 
     /// <summary>Closes, each by chance, the dashboards on show by a close or back button of their own.</summary>

@@ -280,13 +280,36 @@ public sealed partial class LifeBot
             var usable = d.Buttons.Where(b => b.Interactable).ToList();
             if (usable.Count == 0)
                 throw new BotFailure($"the dialog \"{d.Title}\" has no usable button", LastActions);
-            var button = Rng.Pick(usable);
+            var button = PickAnswer(scene, d, usable);
             Note($"dialog \"{d.Title}\": {button.Caption}");
             d.Press(button.Caption);
             answered++;
             scene.Tick();
         }
         return answered;
+    }
+
+    /// <summary>A button of the dialog, each as likely as its weight (see <see cref="BotHints.WeighAnswer"/>).</summary>
+    private DialogButton PickAnswer(Scene scene, Dialog d, List<DialogButton> usable)
+    {
+        var hints = scene.TryGet<BotHints>();
+        float Weight(DialogButton b) => hints?.AnswerWeight(d.Title, b.Caption) ?? BotHints.DefaultWeight;
+        // Most dialogs weigh nothing: those keep the plain pick.
+        return usable.All(b => Weight(b) == BotHints.DefaultWeight) ? Rng.Pick(usable) : PickByWeight(usable, Weight);
+    }
+
+    /// <summary>One of the items, each as likely as its weight.</summary>
+    private T PickByWeight<T>(IReadOnlyList<T> items, Func<T, float> weight)
+    {
+        var r = Rng.Value * items.Sum(weight);
+        foreach (var item in items)
+        {
+            var w = weight(item);
+            if (r < w)
+                return item;
+            r -= w;
+        }
+        return items[^1];
     }
 
     private void Note(string action)

@@ -106,6 +106,30 @@ public class ScreenWalkTests
     }
 
     [Fact]
+    public void A_dialog_is_answered_by_the_weights_its_feature_gives_its_buttons()
+    {
+        var answers = new List<string>();
+        Play(seed: 21, (scene, market) =>
+        {
+            var hints = scene.Get<BotHints>();
+            hints.AddAction("TestMarket", "Haggle", () =>
+            {
+                var d = new DialogTemplate("HaggleDialog").Clone(scene.Modals);
+                foreach (var caption in new[] { "Pay", "Walk Away", "Haggle More" })
+                    d.AddButton(caption, () => { answers.Add(caption); return true; });
+                d.Show("Haggle?", "The stallholder names a price.");
+                return true;
+            }, weight: 3);
+            hints.WeighAnswer("Haggle?", "Pay", 0);
+            hints.WeighAnswer("Haggle?", "Haggle More", 9);
+        }, until: (_, _) => answers.Count >= 40);
+
+        Assert.True(answers.Count >= 40);
+        Assert.DoesNotContain("Pay", answers);
+        Assert.True(answers.Count(a => a == "Haggle More") > 4 * answers.Count(a => a == "Walk Away"));
+    }
+
+    [Fact]
     public void A_page_button_that_throws_stops_the_bot_with_the_press_among_its_last_actions()
     {
         var game = TestGame.Create(seed: 14);
