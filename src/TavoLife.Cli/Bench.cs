@@ -127,6 +127,7 @@ internal static class Bench
 
         // What the first round made busy is compiled again before the second.
         Settle(() => Sample(null));
+        var machineBefore = ReferenceLoop();
         var times = new List<double>();
         var bytes = new List<double>();
         var gc = new GcWatch();
@@ -142,6 +143,30 @@ internal static class Bench
         rows.Add((at + ", collections", gc.Summary()));
         foreach (var step in steps.Costliest(o.Presses, 4))
             rows.Add((at + ", costly step", step));
+        rows.Add(("machine reference", $"{Ms(machineBefore)} before those presses, {Ms(ReferenceLoop())} after (a fixed loop: a slower machine slows every figure with it)"));
+    }
+
+    /// <summary>
+    /// A fixed piece of integer work the size of a press, its median time over many rounds: the
+    /// machine's speed while the presses were timed, so that two runs can be told apart from a
+    /// program that became slower.
+    /// </summary>
+    private static double ReferenceLoop()
+    {
+        var table = new int[4096];
+        var times = new List<double>();
+        for (var round = 0; round < 200; round++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            long sum = 0;
+            for (var k = 0; k < 60_000; k++)
+            {
+                sum += table[(k * 7) & 4095];
+                table[k & 4095] ^= (int)sum;
+            }
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        }
+        return Median(times);
     }
 
     /// <summary>
