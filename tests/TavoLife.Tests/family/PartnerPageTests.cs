@@ -173,6 +173,50 @@ public class PartnerPageTests
     }
 
     [Fact]
+    public void A_retired_partner_has_no_job_to_leave_and_may_be_pushed_back_into_work()
+    {
+        static void Retire(Person partner)
+        {
+            GiveJob(partner, 3);
+            partner.SetUnemployed(partner);
+            partner.retired = true;
+            partner.unemployed = false;
+        }
+        var (scene, page, partner) = Couple();
+        Retire(partner);
+        page.ButtonCheck();
+        Assert.False(page.forceQuitJob.Interactable);
+        page.forceQuitJob.Interactable = true;
+
+        var lines = scene.Lines(() => page.forceQuitJob.Click());
+
+        Assert.Equal("Try Again / Ann does not have a job.", Top(scene));
+        Assert.Empty(lines);
+        Assert.Equal(50, scene.Me().relationshipStability);
+
+        // Pushed into work, about half of such partners take a job, with a title, and retire no more.
+        var employed = 0;
+        for (var seed = 0; seed < 30; seed++)
+        {
+            (scene, page, partner) = Couple(seed);
+            scene.Get<JobsHandler>().GenerateJobs();
+            Retire(partner);
+            page.forceJob.Click();
+            if (Top(scene).StartsWith("Employed / ", StringComparison.Ordinal))
+            {
+                employed++;
+                Assert.False(partner.retired);
+                Assert.False(string.IsNullOrEmpty(partner.currentJob.jobTitle));
+            }
+            else
+            {
+                Assert.Equal("Still Unemployed / Ann does not want to get a job.", Top(scene));
+            }
+        }
+        Assert.InRange(employed, 5, 25);
+    }
+
+    [Fact]
     public void A_partner_who_quits_costs_5_to_14_stability_and_one_who_stays_five_a_rank()
     {
         bool quit = false, stayed = false;

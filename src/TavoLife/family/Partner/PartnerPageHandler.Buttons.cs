@@ -40,7 +40,7 @@ public sealed partial class PartnerPageHandler
         goForDate.Interactable = true;
         forceJob.Interactable = true;
         assaultPartnerButton.Interactable = true;
-        if (!partner.unemployed)
+        if (HasJob(partner))
             forceQuitJob.Interactable = true;
     }
 
@@ -85,7 +85,7 @@ public sealed partial class PartnerPageHandler
         sex.Interactable = on;
         goForDate.Interactable = on;
         forceJob.Interactable = on;
-        forceQuitJob.Interactable = partner is { unemployed: false };
+        forceQuitJob.Interactable = partner is not null && HasJob(partner);
         assaultPartnerButton.Interactable = on;
     }
 

@@ -16,7 +16,7 @@ public sealed partial class PartnerPageHandler
             TryAgain(partner, " is not alive.");
         else if (partner.age < 16)
             TryAgain(partner, " is too young to get a job.");
-        else if (!partner.unemployed)
+        else if (HasJob(partner))
             TryAgain(partner, " has a job.");
         else if (jobs.jobs.Count == 0 || jobs.companies.Count == 0)
             TryAgain(partner, " can't find any work this year.");
@@ -28,6 +28,8 @@ public sealed partial class PartnerPageHandler
             job.company = jobs.companies[Rng.Range(0, jobs.companies.Count)];
             partner.currentJob = job;
             partner.unemployed = false;
+            // A retired partner pushed back into work is retired no more.
+            partner.retired = false;
             var line = FamilyRows.Address(partner) + " got a new job as a " + job.jobTitle + " at " + job.company.name + ".";
             events.GeneralAlert("Employed", line);
             events.GenericEvent("\n" + line);
@@ -48,7 +50,7 @@ public sealed partial class PartnerPageHandler
             TryAgain(partner, " is not alive.");
             return;
         }
-        if (partner.unemployed)
+        if (!HasJob(partner))
         {
             TryAgain(partner, " does not have a job.");
             return;
@@ -69,6 +71,12 @@ public sealed partial class PartnerPageHandler
         player.relationshipStability -= partner.unemployed ? Rng.Between(5, 14) : 5 * partner.currentJob.internalRank;
         relationshipStability.Value = player.relationshipStability;
     }
+
+    /// <summary>
+    /// In work: neither out of work nor retired. A retired partner has no job (retiring empties
+    /// it), so one cannot be pushed out of it with "left their job as a  at .", nor told they have one.
+    /// </summary>
+    private static bool HasJob(BasePerson partner) => !partner.unemployed && !partner.retired;
 
     private void TryAgain(BasePerson partner, string text) => events.GeneralAlert("Try Again", FamilyRows.Address(partner) + text);
 }
