@@ -61,7 +61,24 @@ public sealed class CEODashboardController : Component
         {
             hints.Weigh(open, 4f);
             hints.Weigh(closeButton, 0.5f);
+            // A chief executive runs the company most years; selling it ends the career, so it is the rare act.
+            Button[] acts = [IPOButton, stockSplit, reverseSplit, RecruitmentDrive, RecruitmentDrive, sellCompany];
+            hints.AddHabit("WorkPage > CurrentJob", "run my company", () => RunTheCompany(open, acts), BotRunsTheCompanyAYear,
+                offered: () => Scene.Player() is { alive: true, unemployed: false, retired: false, prisoner: false } p
+                    && p.currentJob.internalRank == JobsHandler.ChiefExecutiveRank);
         }
+    }
+
+    /// <summary>Yearly chance that a chief executive of the bot's opens the dashboard and acts.</summary>
+    private const float BotRunsTheCompanyAYear = 0.6f;
+
+    /// <summary>The work tab, the dashboard's button on the current job and one of the acts on offer, as a player would.</summary>
+    private bool RunTheCompany(Button open, Button[] acts)
+    {
+        if (!Scene.Get<Shell.MenuHandler>().workButton.Click() || !open.Interactable || !open.Click() || !dashboard.Visible)
+            return false;
+        var offered = acts.Where(b => b.Interactable).ToList();
+        return offered.Count > 0 && Rng.Pick(offered).Click();
     }
 
     /// <summary>Shows the dashboard as it stands, with no test: the careers page tests first.</summary>

@@ -10,7 +10,7 @@ namespace TavoLife.Work;
 /// The work page's market: the player's salary, the open jobs as "title (Nk)" rows, the
 /// requirement check of the selected row and the apply, requirement and company buttons.
 /// </summary>
-public sealed class JobPageHandler : Component
+public sealed partial class JobPageHandler : Component
 {
     public JobsHandler jobs = null!;
     public ListView jobList = null!;
@@ -46,6 +46,7 @@ public sealed class JobPageHandler : Component
         // does in that order; the bot does it for a life out of work and out of school.
         Scene.Get<BotHints>().AddAction(Page.Name, "look for work", LookForWork,
             offered: () => Scene.Player() is { alive: true, unemployed: true, retired: false, inEducation: false } p && MayUseMarket(p) && p.age < 65);
+        BotClimbs();
     }
 
     /// <summary>The work tab, a row of the market and Apply, pressed as a player would.</summary>

@@ -69,4 +69,20 @@ public class CEOBotTests
         Assert.Contains("Time To Sell?", dialogs);
         Assert.NotEmpty(tally.Sold);
     }
+
+    [Fact]
+    public void Lives_set_on_climbing_apply_for_better_posts_and_some_reach_the_seat_and_run_the_company()
+    {
+        var game = TestGame.Create(seed: 2);
+        var bot = new LifeBot(game);
+        bool Reached() => bot.Reach.Sections().Single(s => s.Key == "pageActions").Met
+            .Any(m => m.Key == "WorkPage > CurrentJob / run my company");
+
+        // Lives until a climber has been promoted into the seat and has run the company, at most two hundred.
+        for (var n = 1; n <= 200 && !Reached(); n++)
+            Assert.Null(bot.LiveOne(n).Failure);
+
+        Assert.True(Reached());
+        Assert.Contains(bot.Reach.Sections().Single(s => s.Key == "pageActions").Met, m => m.Key == "JobMarket / apply for a better post");
+    }
 }
