@@ -23,6 +23,8 @@ public sealed class ProcessedPeople(Scene? scene = null)
     public int Count => pairs.Count;
 
     private Dictionary<string, CountryHandler.Country>? countries;
+    private List<CountryHandler.Country> catalogue = [];
+    private readonly Dictionary<string, CountryHandler.Country?> relatives = new(StringComparer.Ordinal);
 
     public void Add(BasePerson person, PersonData record)
     {
@@ -63,10 +65,12 @@ public sealed class ProcessedPeople(Scene? scene = null)
         }
         if (countries.TryGetValue(name, out var found))
             return found;
-        return Relative(name) is { } kin ? kin with { countryName = name } : null;
+        // Kept apart from the catalogue's names, so the family's other persons of that country
+        // find it at once and no answer depends on which was asked first.
+        if (!relatives.TryGetValue(name, out var kept))
+            relatives[name] = kept = Relative(name) is { } kin ? kin with { countryName = name } : null;
+        return kept;
     }
-
-    private List<CountryHandler.Country> catalogue = [];
 
     private CountryHandler.Country? Relative(string name)
     {
