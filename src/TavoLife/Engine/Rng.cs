@@ -111,9 +111,9 @@ public sealed class Rng
     }
 
     private ulong Next64Bits() =>
-        (ulong)(uint)(int)(Unit() * (1 << 22))
-        | ((ulong)(uint)(int)(Unit() * (1 << 22)) << 22)
-        | ((ulong)(uint)(int)(Unit() * (1 << 20)) << 44);
+        (ulong)(uint)Next(0, 1 << 22)
+        | ((ulong)(uint)Next(0, 1 << 22) << 22)
+        | ((ulong)(uint)Next(0, 1 << 20) << 44);
 
     /// <summary>A whole number in [min, max). An empty or inverted range gives min, as the engine does.</summary>
     public int Range(int min, int max) => max <= min ? min : Next(min, max);

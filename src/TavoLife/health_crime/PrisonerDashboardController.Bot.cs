@@ -21,17 +21,10 @@ public sealed partial class PrisonerDashboardController
         // An appeal is the likeliest try, the riot the rarest: each button stands in the list as
         // often as it is chosen.
         Button[] tries = [prison.appealSentenceButton, prison.appealSentenceButton, prison.escapeJailButton, convictions, riot];
-        hints.AddHabit("WorkPage > Careers", "try something in prison", () => OpenThroughTheHub() && PressOneOf(tries), BotTriesAYear, offered: InPrison);
+        hints.AddHabit("WorkPage > Careers", "try something in prison", () => OpenThroughTheHub() && BotHints.PressOneOf(Rng, tries), BotTriesAYear, offered: InPrison);
     }
 
     private bool InPrison() => Scene.Player() is { alive: true, prisoner: true };
 
     private bool OpenThroughTheHub() => Scene.Get<CareerPage>().OpenThroughTheHub("Prisoner") && dashboard.Visible;
-
-    /// <summary>One of the page's buttons that can be pressed this year.</summary>
-    private bool PressOneOf(Button[] tries)
-    {
-        var open = tries.Where(b => b.Interactable).ToList();
-        return open.Count > 0 && Rng.Pick(open).Click();
-    }
 }

@@ -80,7 +80,7 @@ public sealed partial class JobsHandler : Component
     private const float BotAcceptsPromotion = 9f;
 
     /// <summary>Whether the player holds a job: neither out of work nor retired.</summary>
-    private static bool Employed(BasePerson p) => !p.unemployed && !p.retired;
+    internal static bool Employed(BasePerson p) => !p.unemployed && !p.retired;
 
     /// <summary>After a change the player made on the work page, its sections show the new state.</summary>
     private void RefreshWorkPage()

@@ -46,6 +46,16 @@ public sealed class BotHints
     public float AnswerWeight(string title, string caption) => answers.GetValueOrDefault((title, caption), DefaultWeight);
 
     /// <summary>
+    /// For an action or habit: presses one of the buttons that can be pressed now, a button
+    /// listed twice being twice as likely; false when none can.
+    /// </summary>
+    public static bool PressOneOf(Engine.Rng rng, IEnumerable<Button> buttons)
+    {
+        var open = buttons.Where(b => b.Interactable).ToList();
+        return open.Count > 0 && rng.Pick(open).Click();
+    }
+
+    /// <summary>
     /// An action the bot may take in an outing, as one more choice beside the widgets on show.
     /// <paramref name="act"/> returns false when it could do nothing now; the report counts it
     /// under <paramref name="place"/> and <paramref name="name"/> when it did. An action with an

@@ -92,14 +92,14 @@ public sealed class ProcessedPeople(Scene? scene = null)
     /// <summary>True when <paramref name="part"/> is <paramref name="whole"/> with split words before it ("South North X" of "X").</summary>
     private static bool IsPartOf(string part, string whole)
     {
-        if (part.Length <= whole.Length || !part.EndsWith(" " + whole, StringComparison.Ordinal))
+        if (!part.EndsWith(" " + whole, StringComparison.Ordinal))
             return false;
-        for (var rest = part; rest != whole; rest = WithoutSplitWord(rest)!)
+        for (var rest = WithoutSplitWord(part); rest != null; rest = WithoutSplitWord(rest))
         {
-            if (WithoutSplitWord(rest) is null)
-                return false;
+            if (rest == whole)
+                return true;
         }
-        return true;
+        return false;
     }
 
     /// <summary>The name without its first word when that word is one a split puts there, else none.</summary>

@@ -1,5 +1,6 @@
 using TavoLife.Core;
 using TavoLife.Engine;
+using TavoLife.Work;
 
 namespace TavoLife.Family;
 
@@ -40,7 +41,7 @@ public sealed partial class PartnerPageHandler
         goForDate.Interactable = true;
         forceJob.Interactable = true;
         assaultPartnerButton.Interactable = true;
-        if (HasJob(partner))
+        if (JobsHandler.Employed(partner))
             forceQuitJob.Interactable = true;
     }
 
@@ -85,7 +86,7 @@ public sealed partial class PartnerPageHandler
         sex.Interactable = on;
         goForDate.Interactable = on;
         forceJob.Interactable = on;
-        forceQuitJob.Interactable = partner is not null && HasJob(partner);
+        forceQuitJob.Interactable = partner is not null && JobsHandler.Employed(partner);
         assaultPartnerButton.Interactable = on;
     }
 

@@ -1,5 +1,6 @@
 using TavoLife.Core;
 using TavoLife.Engine;
+using TavoLife.Work;
 
 namespace TavoLife.Family;
 
@@ -16,7 +17,8 @@ public sealed partial class PartnerPageHandler
             TryAgain(partner, " is not alive.");
         else if (partner.age < 16)
             TryAgain(partner, " is too young to get a job.");
-        else if (HasJob(partner))
+        // A retired partner is out of work here (retiring empties the job), for both pushes.
+        else if (JobsHandler.Employed(partner))
             TryAgain(partner, " has a job.");
         else if (jobs.jobs.Count == 0 || jobs.companies.Count == 0)
             TryAgain(partner, " can't find any work this year.");
@@ -50,7 +52,7 @@ public sealed partial class PartnerPageHandler
             TryAgain(partner, " is not alive.");
             return;
         }
-        if (!HasJob(partner))
+        if (!JobsHandler.Employed(partner))
         {
             TryAgain(partner, " does not have a job.");
             return;
@@ -71,12 +73,6 @@ public sealed partial class PartnerPageHandler
         player.relationshipStability -= partner.unemployed ? Rng.Between(5, 14) : 5 * partner.currentJob.internalRank;
         relationshipStability.Value = player.relationshipStability;
     }
-
-    /// <summary>
-    /// In work: neither out of work nor retired. A retired partner has no job (retiring empties
-    /// it), so one cannot be pushed out of it with "left their job as a  at .", nor told they have one.
-    /// </summary>
-    private static bool HasJob(BasePerson partner) => !partner.unemployed && !partner.retired;
 
     private void TryAgain(BasePerson partner, string text) => events.GeneralAlert("Try Again", FamilyRows.Address(partner) + text);
 }

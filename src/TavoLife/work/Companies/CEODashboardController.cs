@@ -75,10 +75,8 @@ public sealed class CEODashboardController : Component
     /// <summary>The work tab, the dashboard's button on the current job and one of the acts on offer, as a player would.</summary>
     private bool RunTheCompany(Button open, Button[] acts)
     {
-        if (!Scene.Get<Shell.MenuHandler>().workButton.Click() || !open.Interactable || !open.Click() || !dashboard.Visible)
-            return false;
-        var offered = acts.Where(b => b.Interactable).ToList();
-        return offered.Count > 0 && Rng.Pick(offered).Click();
+        return Scene.Get<Shell.MenuHandler>().workButton.Click() && open.Interactable && open.Click() && dashboard.Visible
+            && BotHints.PressOneOf(Rng, acts);
     }
 
     /// <summary>Shows the dashboard as it stands, with no test: the careers page tests first.</summary>

@@ -17,6 +17,10 @@ public sealed partial class JobsHandler
     public static bool Qualified(BasePerson person, Job job) =>
         job.requirements == Job.jobRequirements.None || (person._CVRank ?? "").Contains(job.requirements.ToString(), StringComparison.Ordinal);
 
+    /// <summary>The requirement met, and a driving licence held for a job that needs one: the market's tick.</summary>
+    public static bool MeetsRequirements(BasePerson person, Job job) =>
+        Qualified(person, job) && !(job.requirements == Job.jobRequirements.Transport && !person.drivingLicense);
+
     /// <summary>The player chose a row: its title is kept and the requirement check shown.</summary>
     public void SelectJob()
     {
@@ -37,7 +41,7 @@ public sealed partial class JobsHandler
             return;
         }
         var p = Player;
-        bool qualified = Qualified(p, job) && !(job.requirements == Job.jobRequirements.Transport && !p.drivingLicense);
+        bool qualified = MeetsRequirements(p, job);
         qual.Sprite = qualified ? TickSprite : CrossSprite;
         qual.Tint = qualified ? QualifiedTint : NotQualifiedTint;
         // A street corner or the local shop has no company page; nor may a child or a prisoner look.

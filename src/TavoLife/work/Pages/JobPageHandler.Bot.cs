@@ -38,8 +38,7 @@ public sealed partial class JobPageHandler
         for (var i = 0; i < market.Count; i++)
         {
             var job = market[i];
-            if (job.normalJob || job.internalRank <= rank || !JobsHandler.Qualified(p, job)
-                || (job.requirements == JobsHandler.Job.jobRequirements.Transport && !p.drivingLicense))
+            if (job.normalJob || job.internalRank <= rank || !JobsHandler.MeetsRequirements(p, job))
                 continue;
             if (best < 0 || (job.internalRank, job.annualSalary).CompareTo((market[best].internalRank, market[best].annualSalary)) > 0)
                 best = i;
